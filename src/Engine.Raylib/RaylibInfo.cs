@@ -1,0 +1,6 @@
+namespace Engine.RaylibBackend;
+
+/// <summary>Placeholder until the window backend lands.</summary>
+internal static class RaylibInfo
+{
+}

@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>Keyboard keys the game and the developer tools use.</summary>
+public enum Key
+{
+    None, A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Space, Enter, Escape, Backspace, Tab, Left, Right, Up, Down,
+    F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
+}

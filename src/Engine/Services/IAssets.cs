@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Packaged content by name: texts (JSON data, phrases) and raw files; sprites come from the atlas manifest.</summary>
+public interface IAssets
+{
+    /// <summary>The root folder of the packaged assets.</summary>
+    string Root { get; }
+    bool Exists(string relativePath);
+    string ReadText(string relativePath);
+    Sprite? GetSprite(string name);
+}

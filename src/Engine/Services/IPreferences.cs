@@ -1,0 +1,23 @@
+namespace Engine;
+
+/// <summary>
+/// The key-value store that holds all progress. Readers pass their own defaults; nothing deletes a
+/// key. A store writes its changes at the end of the frame in which they were made.
+/// </summary>
+public interface IPreferences
+{
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    /// <summary>Writes pending changes; called by the engine at the end of every frame.</summary>
+    void Flush();
+    IReadOnlyDictionary<string, PrefValue> Snapshot();
+}
+
+/// <summary>One stored value: an integer or a text.</summary>
+public readonly record struct PrefValue(int? Int, string? Text)
+{
+    public override string ToString() => Int?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? Text ?? "";
+}

@@ -1,0 +1,9 @@
+using Engine;
+
+namespace Gridwarden.Tests;
+
+public class GameSmokeTests
+{
+    [Fact]
+    public void RectContainsItsCorners() => Assert.True(new Rect(0, 0, 10, 10).Contains(new(10, 10)));
+}
