@@ -5,7 +5,8 @@ namespace Engine;
 /// each frame (the nested tweens' clocks, pause and real-time flags are not used), walking them in
 /// timeline order going forward and in reverse going back, so several steps on one value hand over
 /// cleanly. Its time runs linearly: an ease set on a sequence has no effect. A callback fires when
-/// the sequence's time passes its moment, in either direction.
+/// the sequence's time passes its moment, in either direction. Only the sequence's own target ties it
+/// to an object: destroying the object of a nested step leaves the sequence running.
 /// </summary>
 internal sealed class SequenceNode : TweenNode
 {
