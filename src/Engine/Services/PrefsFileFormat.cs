@@ -10,7 +10,7 @@ internal static class PrefsFileFormat
 {
     public const int Version = 1;
 
-    public static void Write(Utf8JsonWriter w, IReadOnlyDictionary<string, PrefValue> values)
+    public static void Write(Utf8JsonWriter w, Dictionary<string, PrefValue> values)
     {
         w.WriteStartObject();
         w.WriteNumber("version", Version);
