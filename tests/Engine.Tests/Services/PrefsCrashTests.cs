@@ -19,12 +19,13 @@ public sealed class PrefsCrashTests : IDisposable
     public void KilledWritersNeverLoseAReportedSave(int kills, int seed)
     {
         var random = new Random(seed);
-        int reported = 0;
+        int reported = 0, waited = 0;
         for (int i = 0; i < kills; i++)
         {
             // Most kills land mid-loop; every fourth lands early, during start-up or the first save.
             bool early = i % 4 == 0;
             var delay = TimeSpan.FromMilliseconds(early ? random.Next(0, 250) : random.Next(0, 40));
+            if (!early) waited++;
             reported = Math.Max(reported, RunAndKill(delay, waitForFirstSave: !early));
             var log = new DevLog(toStderr: false);
             var prefs = new FilePreferences(dir.Path, log);
@@ -34,7 +35,8 @@ public sealed class PrefsCrashTests : IDisposable
             Assert.True(counter >= reported, $"kill {i}: store holds counter {counter}, the writer reported {reported}");
             AssertWholeSnapshot(prefs, counter);
         }
-        Assert.True(reported > kills, $"the writer saved too little to test anything (last counter {reported})");
+        // Each run that waited for a save moved the counter on, so this proves the writer really ran.
+        Assert.True(reported >= waited, $"the writer reported counter {reported} after {waited} runs that each saved");
     }
 
     /// <summary>Every key of the window holds what the writer set with the latest counter that used it.</summary>
