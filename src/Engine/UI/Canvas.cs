@@ -20,6 +20,10 @@ public sealed class Canvas : Component
 
     protected internal override void Awake() => Fit();
 
+    protected internal override void OnEnable() => GameObject.Runtime.EventSystem.AddCanvas(this);
+
+    protected internal override void OnDisable() => GameObject.Runtime.EventSystem.RemoveCanvas(this);
+
     protected internal override void LateUpdate() => Fit();
 
     /// <summary>Keeps the root rectangle the size of the screen in canvas units.</summary>
