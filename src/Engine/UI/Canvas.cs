@@ -44,6 +44,13 @@ public sealed class Canvas : Component
         return new Vector2((canvas.X + WidthFor(s.Width, s.Height) / 2) * k, (canvas.Y + ReferenceHeight / 2) * k);
     }
 
+    /// <summary>Screen pixels to the world space this canvas's widgets live in.</summary>
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        var w = Transform.TransformPoint(new Vector3(ScreenToCanvas(screen), 0));
+        return new Vector2(w.X, w.Y);
+    }
+
     public static Vector2 ScreenToCanvas(Vector2 screen)
     {
         var s = Runtime.Current.Screen;

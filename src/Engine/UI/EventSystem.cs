@@ -57,8 +57,7 @@ public sealed class EventSystem
         {
             var c = canvases[i];
             int start = results.Count;
-            var world = c.Transform.TransformPoint(new Vector3(canvasPoint, 0));
-            Collect(c.Transform, c.Transform, new Vector2(world.X, world.Y), canvasPoint, results);
+            Collect(c.Transform, c.Transform, c.ScreenToWorld(screenPoint), canvasPoint, results);
             results.Reverse(start, results.Count - start);
         }
     }

@@ -1,0 +1,50 @@
+namespace Engine;
+
+/// <summary>
+/// A pressable widget beside an image. It sinks to <see cref="PressedScale"/> while held and clicks
+/// when pressed and released over itself, as on a phone, if it is interactable at the release.
+/// </summary>
+public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public const float PressedScale = 0.94f;
+    /// <summary>Seconds the press animation takes each way.</summary>
+    private const float PressSeconds = 0.08f;
+
+    private bool held;
+    // The press factor now multiplied into the scale, so scale tweens on the button still compose.
+    private float factor = 1f;
+
+    public WidgetEvent OnClick { get; } = new();
+
+    protected internal override void Awake() => TargetGraphic ??= GetComponent<Graphic>();
+
+    public void OnPointerDown(PointerEvent e) => held = IsInteractable();
+
+    public void OnPointerUp(PointerEvent e) => held = false;
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (IsInteractable()) OnClick.Invoke();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        base.LateUpdate();
+        float target = held ? PressedScale : 1f;
+        if (factor == target) return;
+        float step = (1f - PressedScale) / PressSeconds * GameObject.Runtime.Time.UnscaledDeltaTime;
+        SetFactor(factor < target ? MathF.Min(target, factor + step) : MathF.Max(target, factor - step));
+    }
+
+    protected internal override void OnDisable()
+    {
+        held = false;
+        SetFactor(1f);
+    }
+
+    private void SetFactor(float next)
+    {
+        Transform.LocalScale *= next / factor;
+        factor = next;
+    }
+}
