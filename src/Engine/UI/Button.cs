@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>
@@ -11,8 +13,10 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
     private const float PressSeconds = 0.08f;
 
     private bool held;
-    // The press factor now multiplied into the scale, so scale tweens on the button still compose.
+    // The press factor now applied, the scale without it, and the scale last written: a scale set by
+    // anything else (a pulse tween) becomes the new resting scale, and releasing restores it exactly.
     private float factor = 1f;
+    private Vector3 rest, applied;
 
     public WidgetEvent OnClick { get; } = new();
 
@@ -44,7 +48,10 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
 
     private void SetFactor(float next)
     {
-        Transform.LocalScale *= next / factor;
+        var s = Transform.LocalScale;
+        if (s != applied) rest = new Vector3(s.X / factor, s.Y / factor, s.Z);
         factor = next;
+        applied = new Vector3(rest.X * next, rest.Y * next, rest.Z);
+        Transform.LocalScale = applied;
     }
 }
