@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Where a recycled tween goes back to.</summary>
+internal interface ITweenPool
+{
+    void Return(TweenNode node);
+}

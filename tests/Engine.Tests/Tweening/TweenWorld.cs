@@ -1,0 +1,36 @@
+namespace Engine.Tests.Tweening;
+
+/// <summary>A fresh engine runtime stepped at a fixed frame rate.</summary>
+internal sealed class TweenWorld
+{
+    public const float Fps60 = 1f / 60f;
+
+    public Runtime Runtime { get; } = new(new Platform
+    {
+        Prefs = new MemoryPreferences(),
+        Assets = new StubAssets(),
+        Audio = new StubAudio(),
+        Localization = new Localization(),
+        Log = new DevLog(null, false),
+        Random = new Rng(1),
+        Clock = new ManualClock(new DateTime(2024, 1, 1)),
+    });
+
+    public int Frames { get; private set; }
+
+    public float TimeScale { set => Runtime.Time.TimeScale = value; }
+
+    public void Step(int frames = 1, float delta = Fps60)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Runtime.Frame(delta);
+            Frames++;
+        }
+    }
+
+    /// <summary>Steps whole 60 fps frames up to the given seconds from the start.</summary>
+    public void StepTo(double seconds) => Step((int)Math.Round(seconds * 60) - Frames);
+
+    public static Transform NewObject(string name = "thing") => new GameObject(name).Transform;
+}
