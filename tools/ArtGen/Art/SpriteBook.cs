@@ -10,10 +10,10 @@ namespace ArtGen.Art;
 /// <summary>Every sprite of the game, in a stable order.</summary>
 public static class SpriteBook
 {
-    public static IEnumerable<SpriteArt> All(string root) =>
+    public static IEnumerable<SpriteArt> All(WorldLayout layout) =>
         HeroSprites.All()
             .Concat(MonsterSprites.All())
             .Concat(EffectSprites.All())
-            .Concat(WorldSprites.All(WorldLayout.Load(root)))
+            .Concat(WorldSprites.All(layout))
             .Concat(InterfaceSprites.All());
 }

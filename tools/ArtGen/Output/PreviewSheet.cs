@@ -9,14 +9,22 @@ public static class PreviewSheet
     private const int Cell = 128;
     private const int Columns = 16;
 
-    public static Canvas Build(IReadOnlyList<SpriteArt> sprites)
+    /// <summary>The scenes side by side across the top, then every sprite in a grid.</summary>
+    public static Canvas Build(IReadOnlyList<Canvas> scenes, IReadOnlyList<SpriteArt> sprites)
     {
+        var top = scenes.Count == 0 ? 0 : scenes.Max(s => s.Height);
         var rows = (sprites.Count + Columns - 1) / Columns;
-        var sheet = new Canvas(Columns * Cell, rows * Cell);
+        var sheet = new Canvas(Columns * Cell, top + rows * Cell);
+        var x = 0;
+        foreach (var scene in scenes)
+        {
+            sheet.Stamp(scene, x, 0);
+            x += scene.Width;
+        }
         for (var i = 0; i < sprites.Count; i++)
         {
             var x0 = i % Columns * Cell;
-            var y0 = i / Columns * Cell;
+            var y0 = top + i / Columns * Cell;
             Checker(sheet, x0, y0);
             sheet.Stamp(Shrink(sprites[i].Pixels, Cell - 8), x0 + 4, y0 + 4);
         }
