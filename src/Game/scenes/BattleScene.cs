@@ -23,6 +23,7 @@ public static class BattleScene
         var content = ContentLoader.Load(assets);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
         BuildPaths(MapPaths.Load(assets, map.ToString()));
+        MapBackground.Build(assets, map.ToString());
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);
