@@ -52,6 +52,8 @@ public sealed class HeroField : IDisposable
         return HeroOn(land)!;
     }
 
+    public List<HeroController> FindHeroes() => Host.FindAll<HeroController>();
+
     public Enemy Monster(Vector3 position, int hp = 1_000_000)
     {
         var obj = new GameObject("Boar") { Tag = AttackRange.EnemyTag, Layer = LayerMask.NameToLayer(ProjectileBlast.EnemyLayer) };
