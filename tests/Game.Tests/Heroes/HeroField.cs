@@ -85,6 +85,8 @@ public sealed class HeroField : IDisposable
         gm.totalCoinText = new GameObject("Coins", rect: true).AddComponent<Text>();
         gm.tipsList = Enum.GetValues<TipType>().Select(Tip).ToList();
         if (withLevelFlow) BuildLevelFlow(content.Waves(map));
+        // One path without way points: the monsters placed by the tests stand still.
+        new GameObject("PathWay").AddComponent<PathWay>().wayPointList.Add(new WayPoints());
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
