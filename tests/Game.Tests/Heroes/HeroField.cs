@@ -20,12 +20,10 @@ public sealed class HeroField : IDisposable
 
     private HeroField(HeadlessHost host) => Host = host;
 
-    /// <summary>Sound on and the tutorial done unless told otherwise; <paramref name="saved"/> fills the store first.</summary>
+    /// <summary>The tutorial done unless told otherwise; <paramref name="saved"/> fills the store first.</summary>
     public static HeroField Open(int scene = SecondMap, bool guideDone = true, Action<IPreferences>? saved = null, int seed = 1)
     {
         var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = Register });
-        host.Prefs.SetInt(SaveKeys.Sound, 1);
-        host.Prefs.SetInt(SaveKeys.Music, 1);
         if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
         saved?.Invoke(host.Prefs);
         BuffManager.darkHeroAttackCount = 0;
