@@ -1,13 +1,9 @@
-using Engine;
-
 namespace Gridwarden;
 
-/// <summary>Stand-in until the tasks branch lands: counts the day's progress under the task's row key.</summary>
+/// <summary>The daily tasks. For now it only counts progress in memory; saving and rewards come later.</summary>
 public sealed class TaskManager : Singleton<TaskManager>
 {
-    public void AddTaskProgress(TaskType taskType, int value)
-    {
-        string key = SaveKeys.TaskProgress(taskType.ToString(), Common.NowSystemTime());
-        Prefs.SetInt(key, Prefs.GetInt(key) + value);
-    }
+    public readonly int[] progress = new int[Enum.GetValues<TaskType>().Length];
+
+    public void AddTaskProgress(TaskType type, int count) => progress[(int)type] += count;
 }
