@@ -53,7 +53,7 @@ public sealed class GridManager : Singleton<GridManager>
         for (int i = 0; i < gridLandList.Count; i++)
         {
             var h = gridLandList[i].hero;
-            if (h == null || h.heroData == null || h.heroData.Rare >= GameManager.maxRare) continue;
+            if (h == null || !(Record(h)?.Rare < GameManager.maxRare)) continue;
             for (int j = gridLandList.Count - 1; j > i; j--)
             {
                 var other = gridLandList[j].hero;
@@ -63,6 +63,10 @@ public sealed class GridManager : Singleton<GridManager>
             }
         }
     }
+
+    // A merge result made earlier in this sweep has not had its first frame yet, so its record is looked up.
+    private static HeroData? Record(HeroController h) =>
+        h.heroData ?? HeroManager.Instance.heroDictionary.GetValueOrDefault(h.Name);
 
     private static string LevelKey => SaveKeys.Scene(Runtime.Current.Scenes.ActiveName, Dictionary.GridLevel);
 }

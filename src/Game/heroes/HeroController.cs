@@ -158,7 +158,8 @@ public sealed class HeroController : Component
         {
             nowGridLand.DropHero();
             nowGridLand = null;
-            BuffManager.Instance.CalculateHeroCount(heroData.Type, -1);
+            // A hero merged away before its first frame was never counted.
+            if (heroData != null) BuffManager.Instance.CalculateHeroCount(heroData.Type, -1);
         }
         attackRange.Reset();
     }
