@@ -180,7 +180,8 @@ public sealed class HeroController : Component
     /// </summary>
     public void AutoMerge()
     {
-        if (heroData == null || isDarkHero || heroData.Rare > TopUpgradableStep || !IsOnField) return;
+        // A fresh clone is shown twice (made, then handed out), so a second call finds the walk under way.
+        if (heroData == null || isDarkHero || heroData.Rare > TopUpgradableStep || !IsOnField || mergePartnerLand != null) return;
         mergePartnerLand = FindMergePartnerLand();
         if (mergePartnerLand == null) return;
         isMoving = true;
