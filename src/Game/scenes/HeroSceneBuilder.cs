@@ -58,7 +58,9 @@ public static class HeroSceneBuilder
     {
         var obj = new GameObject("Land" + index, parent) { Layer = layer };
         obj.Transform.Position = LandLayout.Centre(index);
-        obj.AddComponent<BoxCollider2D>().Size = new Vector2(LandLayout.LandSize, LandLayout.LandSize);
+        // Solid, so resting heroes' solid pick shapes cause no contacts; the dragged hero's trigger does.
+        var shape = obj.AddComponent<BoxCollider2D>();
+        (shape.Size, shape.IsTrigger) = (new Vector2(LandLayout.LandSize, LandLayout.LandSize), false);
         var tile = obj.AddComponent<SpriteRenderer>();
         tile.SortingOrder = -10;
         tile.SetSprite("land_empty");

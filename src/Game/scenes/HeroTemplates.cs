@@ -13,6 +13,7 @@ public static class HeroTemplates
     public const string RangeLayer = "HeroRange";
     /// <summary>Sensor radius at range 1, in the hero's own units (the hero is drawn at half scale).</summary>
     public const float SensorRadius = 4f;
+    public const float DragShapeSize = 0.1f;
     private const float PipSpacing = 0.22f;
     private static readonly Color RangeTint = new(1f, 1f, 1f, 0.25f);
     private static readonly Color MergeTint = new(1f, 0.9f, 0.2f, 0.9f);
@@ -38,9 +39,12 @@ public static class HeroTemplates
         BuildMergeMarker(root.Transform);
         var character = root.AddComponent<HeroCharacter>();
         (character.weaponClass, character.body, character.head, character.arm, character.weapon) = (WeaponOf(record.Type), rig[0], rig[1], rig[2], rig[3]);
-        root.AddComponent<CapsuleCollider2D>().Size = new Vector2(1.2f, 2.2f);
+        // The drag shape is a point at the feet, narrower than the gap between lands, so a hero leaves one
+        // land before it enters the next. The pick shape is solid and lands are too: only the drag shape,
+        // a trigger, touches lands.
+        root.AddComponent<CapsuleCollider2D>().Size = new Vector2(DragShapeSize, DragShapeSize);
         var pick = root.AddComponent<CircleCollider2D>();
-        (pick.Radius, pick.Offset) = (0.9f, new Vector2(0, 0.9f));
+        (pick.Radius, pick.Offset, pick.IsTrigger) = (0.9f, new Vector2(0, 0.9f), false);
         root.AddComponent<HeroController>();
         return root;
     }
