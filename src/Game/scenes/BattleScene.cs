@@ -31,7 +31,7 @@ public static class BattleScene
         BuildPanels(hud);
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
-        new GameObject("GridManager").AddComponent<GridManager>();
+        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

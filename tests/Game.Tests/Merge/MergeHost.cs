@@ -92,5 +92,5 @@ public static class MergeHost
         host.Step();
     }
 
-    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.ClipFolder + sound);
+    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
 }
