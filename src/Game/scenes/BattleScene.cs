@@ -102,5 +102,6 @@ public static class BattleScene
         registry.failPanel = hud.failPanel;
         registry.clearMapPanel = hud.clearMapPanel;
         registry.guidePanel = hud.guidePanel;
+        MergeSceneBuilder.Build(hud.canvasRect, registry);
     }
 }

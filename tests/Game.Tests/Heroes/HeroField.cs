@@ -89,6 +89,15 @@ public sealed class HeroField : IDisposable
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
         HeroSceneBuilder.Build(content, pools);
+        BuildDragAndBuffs();
+    }
+
+    private static void BuildDragAndBuffs()
+    {
+        var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
+        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
+        registry.mainPanel = new GameObject("MainPanel", canvas, rect: true).AddComponent<UIMainPanel>();
+        MergeSceneBuilder.Build(canvas, registry);
     }
 
     private static void BuildLevelFlow(List<MapWave> waves)
