@@ -22,8 +22,9 @@ public static class BattleScene
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
-        BuildPaths(MapPaths.Load(assets, map.ToString()));
-        MapBackground.Build(assets, map.ToString());
+        var layout = MapLayout.ForActiveScene();
+        BuildPaths(layout.Paths);
+        MapBackground.Build(layout);
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);

@@ -79,7 +79,7 @@ public static class MergeHost
     public static Vector2 PickPoint(this HeadlessHost host, int land) =>
         Canvas(host.Land(land).Transform.Position + new Vector3(0f, 0.45f, 0f));
 
-    public static Vector2 SellZone => Canvas(new Vector3(MergeSceneBuilder.SellZoneCentre, 0f));
+    public static Vector2 SellZone => Canvas(new Vector3(MapLayout.ForActiveScene().SellZone.Center, 0f));
 
     /// <summary>Presses at one point, jumps to the other, holds there a moment and releases.</summary>
     public static void DragTo(this HeadlessHost host, Vector2 from, Vector2 to)
