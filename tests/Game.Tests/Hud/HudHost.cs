@@ -51,6 +51,7 @@ public static class HudHost
     public static HeadlessHost Battle(int scene = BattleHost.Map1, bool guideDone = true, bool storyRead = true, int mapLevel = -1)
     {
         var host = BattleHost.Start(scene, mapLevel, guideDone, storyRead: storyRead);
+        host.Prefs.SetInt(SaveKeys.Sound, 1);
         host.AddLands();
         host.AddSecretCard();
         return host;
