@@ -23,6 +23,7 @@ public static class BattleScene
         var content = ContentLoader.Load(assets);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
         BuildPaths(MapPaths.Load(assets, map.ToString()));
+        MapBackground.Build(assets, map.ToString());
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);
@@ -30,8 +31,8 @@ public static class BattleScene
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
-        new GameObject("GridManager").AddComponent<GridManager>();
-        GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, Vector3.Zero));
+        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
         GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
         StorySceneBuilder.Build(map);
     }

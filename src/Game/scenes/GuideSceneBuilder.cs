@@ -42,6 +42,10 @@ public static class GuideSceneBuilder
         return panel;
     }
 
+    /// <summary>Between lands 0 and 1, where the tutorial's two Sabers stand.</summary>
+    public static Vector3 MergeSpotOf(GridManager grid) =>
+        (grid.gridLandList[0].Transform.Position + grid.gridLandList[1].Transform.Position) / 2;
+
     /// <summary>The guide character on the HUD, who speaks once the tutorial is done.</summary>
     public static GuideTip BuildGuideTip(Transform canvas)
     {

@@ -67,10 +67,10 @@ public static class HudSceneBuilder
         bar.Color = PanelWidgets.Navy;
         bar.RaycastTarget = false;
         var t = bar.Transform;
-        Widgets.Image("CoinIcon", t, new Vector2(-470, 0), new Vector2(80, 80), "icon_coin").RaycastTarget = false;
+        Widgets.Image("CoinSymbol", t, new Vector2(-470, 0), new Vector2(80, 80), "icon_coin").RaycastTarget = false;
         hud.coinText = Counter("CoinText", t, -330);
         PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
-        Widgets.Image("DiamondIcon", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
+        Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
         hud.diamondText = Counter("DiamondText", t, 90);
         PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "icon_settings", panel.OpenSetting);
         PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "icon_pause", panel.OpenPause);

@@ -8,8 +8,10 @@ namespace Gridwarden;
 /// </summary>
 public sealed class BackManager : Singleton<BackManager>
 {
-    public const string ClipFolder = "Audio/";
+    public const string AudioFolder = "Audio/";
     public const int FrameRate = 60;
+    /// <summary>Both switches are on until the player turns them off.</summary>
+    public const int SwitchDefault = 1;
 
     /// <summary>The desktop sets the window's frame rate through this; headless runs keep their own clock.</summary>
     public static Action<int> RequestFrameRate = static _ => { };
@@ -27,13 +29,13 @@ public sealed class BackManager : Singleton<BackManager>
 
     private IAudioVoice? mainVoice;
 
+    // Started at set-up, so sounds played by any other service's start are already heard and the
+    // settings, applied at start, find the music running.
     protected override void Awake()
     {
         RequestFrameRate(FrameRate);
-        MainVoice();
+        InitControl();
     }
-
-    protected override void Start() => InitControl();
 
     // Nothing else drives our sources, and streamed music must be fed every frame.
     protected override void Update()
@@ -45,8 +47,8 @@ public sealed class BackManager : Singleton<BackManager>
     public void InitControl()
     {
         _audioSource = MainVoice();
-        AudioVolume(Prefs.GetInt(SaveKeys.Music) == 1 ? 1 : 0);
-        isPlay = Prefs.GetInt(SaveKeys.Sound) == 1;
+        AudioVolume(Prefs.GetInt(SaveKeys.Music, SwitchDefault) == 1 ? 1 : 0);
+        isPlay = Prefs.GetInt(SaveKeys.Sound, SwitchDefault) == 1;
     }
 
     public void PlayAudio()
@@ -90,29 +92,29 @@ public sealed class BackManager : Singleton<BackManager>
 
     public void ChangeMusic(string name, float volume)
     {
-        string clip = ClipFolder + name;
+        string clip = AudioFolder + name;
         if (_audioSource.Clip == clip) return;
         _audioSource.Clip = clip;
         _audioSource.Volume = volume;
-        if (Prefs.GetInt(SaveKeys.Music) == 1) _audioSource.Play();
+        if (Prefs.GetInt(SaveKeys.Music, SwitchDefault) == 1) _audioSource.Play();
     }
 
     /// <summary>The game's sound-effect call; a name without a clip plays nothing.</summary>
     public void PlaySound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(ClipFolder + sound, voice);
+        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice);
     }
 
     /// <summary>Through the music source, so the music volume scales it too.</summary>
     public void Play2DSound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(ClipFolder + sound, voice * _audioSource.Volume);
+        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice * _audioSource.Volume);
     }
 
     /// <summary>The game draws in 2D with the listener at the camera, so a position changes nothing audible.</summary>
     public void PlaySoundByPosition(string sound, float voice, System.Numerics.Vector3 position)
     {
-        if (isPlay) Audio.PlayOneShot(ClipFolder + sound, voice);
+        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice);
     }
 
     private static IAudio Audio => Runtime.Current.Platform.Audio;
@@ -122,7 +124,7 @@ public sealed class BackManager : Singleton<BackManager>
         if (mainVoice != null) return mainVoice;
         mainVoice = Audio.CreateVoice();
         mainVoice.Loop = true;
-        if (music.Length > 0) mainVoice.Clip = ClipFolder + music;
+        if (music.Length > 0) mainVoice.Clip = AudioFolder + music;
         return mainVoice;
     }
 }

@@ -27,5 +27,5 @@ public static class BattleHost
             if (!enemy.isDeath) enemy.Hurt(enemy.nowHP, BulletType.Melee);
     }
 
-    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.ClipFolder + sound);
+    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
 }

@@ -25,13 +25,6 @@ public static class HudHost
     public static void Tap(this HeadlessHost host, string path) =>
         host.Tap((RectTransform)GameObject.Find(path)!.Transform);
 
-    /// <summary>Four plain lands, enough for the tutorial to lay out its heroes on.</summary>
-    public static void AddLands(this HeadlessHost host)
-    {
-        var grid = GridManager.Instance;
-        for (int i = 0; i < UIGuidePanel.StartHeroes.Length; i++)
-            grid.gridLandList.Add(new GameObject("Land" + i, grid.Transform).AddComponent<GridLand>());
-    }
 
     /// <summary>The secret card of the inventory, which the story pays.</summary>
     public static void AddSecretCard(this HeadlessHost host)
@@ -52,7 +45,6 @@ public static class HudHost
     {
         var host = BattleHost.Start(scene, mapLevel, guideDone, storyRead: storyRead);
         host.Prefs.SetInt(SaveKeys.Sound, 1);
-        host.AddLands();
         host.AddSecretCard();
         return host;
     }

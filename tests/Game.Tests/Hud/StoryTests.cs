@@ -53,7 +53,6 @@ public sealed class StoryTests
         Assert.Equal(coins, GameManager.totalCoin);
 
         host.LoadScene(BattleHost.Map1 + 1);
-        host.AddLands();
         host.AddSecretCard();
         host.StepSeconds(0.5f);
         Assert.NotNull(host.Find<UIStoryPanel>());
