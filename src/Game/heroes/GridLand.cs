@@ -6,8 +6,11 @@ namespace Gridwarden;
 /// One land of the grid: holds at most one hero, saves at once which hero stands on it, restores that
 /// hero when the battle starts, and tells the drag input when a dragged hero is over it.
 /// </summary>
-public sealed partial class GridLand : Component
+public sealed class GridLand : Component
 {
+    public const string MergeSound = "Upgrade";
+    public const string GuideMergeStep = "Merge";
+
     public HeroController? hero;
     /// <summary>The land accepts dragged heroes; set when the grid initialises it.</summary>
     public bool isUnlock;
@@ -67,6 +70,53 @@ public sealed partial class GridLand : Component
         }
         newHero.nowGridLand?.DropHero();
         SetHero(newHero);
+    }
+
+    /// <summary>
+    /// A hero dropped on this occupied land: an equal hero below the top step merges with it into the
+    /// next step here; any other pairing swaps the two lands. A dark hero never merges by a drop.
+    /// </summary>
+    public void MergeOrExchange(HeroController newHero)
+    {
+        var h = hero;
+        if (h == null || h == newHero) return;
+        if (!newHero.isDarkHero && CanMerge(newHero))
+        {
+            Merge(newHero);
+            if (!GameManager.isCompletedGuide) FirstGuideMerge();
+            return;
+        }
+        newHero.nowGridLand?.SetHero(h);
+        SetHero(newHero);
+    }
+
+    /// <summary>The end of an auto-merge walk: the partner may have changed meanwhile, so test again.</summary>
+    public void MergeHero(HeroController newHero)
+    {
+        if (CanMerge(newHero)) Merge(newHero);
+    }
+
+    private bool CanMerge(HeroController newHero) =>
+        hero != null && hero != newHero && hero.Name == newHero.Name && hero.heroData != null
+        && hero.heroData.Rare < GameManager.maxRare;
+
+    private void Merge(HeroController newHero)
+    {
+        var h = hero!;
+        string name = HeroData.RecordName(h.heroData.Type, h.heroData.Rare + 1);
+        newHero.Destory();
+        h.Destory();
+        GetHero(name);
+        BackManager.Instance.PlaySound(MergeSound, 1f);
+    }
+
+    // The tutorial's first merge starts its monster level.
+    private static void FirstGuideMerge()
+    {
+        var guide = UIMrg.Instance.guidePanel;
+        guide.NextStep(GuideMergeStep);
+        guide.HideHand();
+        LevelManager.Instance.LoadGuideLevel();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)

@@ -6,7 +6,7 @@ namespace Gridwarden;
 /// A hero in play: its record, its land, its selection state, the rings of its rarity and of its merge
 /// partners, its upgrade and removal, the dark heroes' way of rising in rarity, and its attack.
 /// </summary>
-public sealed partial class HeroController : Component
+public sealed class HeroController : Component
 {
     public const string HeroTag = "Hero";
     public const string HeroLayer = "Hero";
@@ -17,6 +17,9 @@ public sealed partial class HeroController : Component
     public const int RangeChildIndex = 1;
     public const float AttackSoundVolume = 0.4f;
     public const float AutoMergeDelay = 0.5f;
+    public const float AutoMergeWalkSeconds = 0.3f;
+    public const int BaseSellPrice = 70;
+    public const int SellCoinIcons = 4;
     private const int AttacksPerSound = 3;
     private const int TopUpgradableStep = 4;
     /// <summary>The upgrade draw's extra room above the need, so a shot short of it still has a chance.</summary>
@@ -51,6 +54,9 @@ public sealed partial class HeroController : Component
     public bool isFirstLoad;
 
     private Action autoMerge = null!;
+    private Action endMergeWalk = null!;
+    private Action endWalkHome = null!;
+    private GridLand? mergePartnerLand;
     private string attackSound = "";
 
     protected override void Awake()
@@ -64,6 +70,8 @@ public sealed partial class HeroController : Component
         projectileTransform = Transform.Find(AnimationChild)!.Find(ProjectileStartChild)!;
         mergeRing = Transform.Find(MergeRingChild)!.GameObject;
         autoMerge = AutoMerge;
+        endMergeWalk = EndMergeWalk;
+        endWalkHome = EndWalkHome;
     }
 
     protected override void OnEnable()
@@ -150,10 +158,66 @@ public sealed partial class HeroController : Component
         {
             nowGridLand.DropHero();
             nowGridLand = null;
-            BuffManager.Instance.CalculateHeroCount(heroData.Type, -1);
+            // A hero merged away before its first frame was never counted.
+            if (heroData != null) BuffManager.Instance.CalculateHeroCount(heroData.Type, -1);
         }
         attackRange.Reset();
     }
+
+    /// <summary>Sells the hero: it leaves the field and pays 70 × 2^step coins with four flying icons.</summary>
+    public void SellHero()
+    {
+        int price = SellPrice(heroData.Rare);
+        Destory();
+        GameManager.CoinCount(price, SellCoinIcons);
+    }
+
+    public static int SellPrice(int rare) => BaseSellPrice << rare;
+
+    /// <summary>
+    /// While auto-merge is in force a newly shown hero walks to the first equal hero in grid order and
+    /// merges with it when it arrives. A hero that left the field before its walk does not walk.
+    /// </summary>
+    public void AutoMerge()
+    {
+        // A fresh clone is shown twice (made, then handed out), so a second call finds the walk under way.
+        if (heroData == null || isDarkHero || heroData.Rare > TopUpgradableStep || !IsOnField || mergePartnerLand != null) return;
+        mergePartnerLand = FindMergePartnerLand();
+        if (mergePartnerLand == null) return;
+        isMoving = true;
+        Transform.TweenMove(mergePartnerLand.Transform.Position, AutoMergeWalkSeconds).OnComplete(endMergeWalk);
+    }
+
+    private GridLand? FindMergePartnerLand()
+    {
+        var lands = GridManager.Instance.gridLandList;
+        for (int i = 0; i < lands.Count; i++)
+        {
+            var other = lands[i].hero;
+            if (other != null && other != this && other.Name == Name) return lands[i];
+        }
+        return null;
+    }
+
+    // A hero merged away meanwhile stays gone, and one the player holds is left to the drop. When the
+    // partner is gone or changed, the walker goes back to its own land and fights on.
+    private void EndMergeWalk()
+    {
+        var land = mergePartnerLand!;
+        mergePartnerLand = null;
+        if (!IsOnField || IsHeld) return;
+        land.MergeHero(this);
+        if (IsOnField) Transform.TweenMove(nowGridLand!.Transform.Position, AutoMergeWalkSeconds).OnComplete(endWalkHome);
+    }
+
+    private void EndWalkHome()
+    {
+        if (IsOnField && !IsHeld) isMoving = false;
+    }
+
+    private bool IsOnField => nowGridLand != null && GameObject.ActiveInHierarchy;
+
+    private bool IsHeld => ClickManager.Instance.selectedHero == this;
 
     /// <summary>
     /// After each shot of a dark hero the shared counter c rises; with need n it upgrades when a draw from

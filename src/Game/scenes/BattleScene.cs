@@ -35,6 +35,7 @@ public static class BattleScene
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
         GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
         StorySceneBuilder.Build(map);
+        MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

@@ -30,8 +30,6 @@ public static class HeroSceneBuilder
         pools.ProjectilesPools = projectiles.Values.Select(t => Pool(t, ProjectilePoolSize)).ToArray();
         pools.ProjectilesEffectPools = blasts.Values.Select(t => Pool(t, BlastPoolSize)).ToArray();
         new GameObject("HeroManager").AddComponent<HeroManager>().heroList = records;
-        new GameObject("BuffManager").AddComponent<BuffManager>();
-        new GameObject("ClickManager").AddComponent<ClickManager>();
         BuildGrid();
         SeparateLayers();
     }

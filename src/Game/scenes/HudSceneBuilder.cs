@@ -42,8 +42,6 @@ public static class HudSceneBuilder
         mrg.addCoinsPanel = BuildAddCoinsPanel(canvas);
         mrg.pausePanel = PausePanel(canvas);
         mrg.settingPanel = Hidden<UISettingPanel>("SettingPanel", canvas);
-        mrg.buffPanel = Hidden<UIBuffPanel>("BuffPanel", canvas);
-        mrg.recoveryPanel = Hidden<UIRecoveryPanel>("RecoveryPanel", canvas);
         mainPanel.shadow = Shadow(canvas);
         return mrg;
     }
@@ -169,7 +167,6 @@ public static class HudSceneBuilder
         var (obj, win) = PanelWidgets.Popup("AutoMergePanel", canvas, new Vector2(820, 700), "hud.auto.title");
         var panel = obj.AddComponent<UIAutoMergePanel>();
         panel.win = win;
-        panel.autoMerge = new GameObject("AutoMerge").AddComponent<AutoMerge>();
         Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
         PanelWidgets.Label("Body", win, new Vector2(0, -30), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream);
         PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd);

@@ -11,6 +11,9 @@ public sealed class UIAutoMergePanel : Component
     public Transform win = null!;
     public AutoMerge autoMerge = null!;
 
+    // The countdown lives with the grid's auto-merge button, built after the panels.
+    protected override void Awake() => autoMerge ??= AutoMerge.Instance;
+
     public void Active() => PanelPopup.Open(GameObject, win, GameManager.UIScale_L, realTime: false);
 
     public void UnActive() => PanelPopup.Close(GameObject, win, CloseSeconds, CloseVolume);

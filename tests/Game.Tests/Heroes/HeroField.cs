@@ -89,6 +89,15 @@ public sealed class HeroField : IDisposable
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
         HeroSceneBuilder.Build(content, pools);
+        BuildDragAndBuffs();
+    }
+
+    private static void BuildDragAndBuffs()
+    {
+        var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
+        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
+        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
+        MergeSceneBuilder.Build(canvas, registry);
     }
 
     private static void BuildLevelFlow(List<MapWave> waves)

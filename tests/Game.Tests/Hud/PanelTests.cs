@@ -105,7 +105,7 @@ public sealed class PanelTests
         var panel = UIMrg.Instance.autoMergePanel;
         Assert.True(panel.GameObject.ActiveSelf);
         panel.Confirm();
-        host.StepSeconds(0.5f);
+        Assert.True(host.StepUntil(() => GameManager.isAutoMerge, 10f));
         Assert.False(panel.GameObject.ActiveSelf);
         host.Tap("Canvas/MainPanel/SideButtons/AutoMergeButton");
         Assert.False(panel.GameObject.ActiveSelf);
