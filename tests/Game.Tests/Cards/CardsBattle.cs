@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine;
+using Engine.Headless;
+
+namespace Gridwarden.Tests.Cards;
+
+/// <summary>
+/// A battle scene reduced to what the cards meet: coins and tips, the panel registry, pools, a grid of
+/// lands and the cards' own builder. Scenes: 0 home (empty), 1 Map1, 2 Map2.
+/// </summary>
+public sealed class CardsBattle : IDisposable
+{
+    public const int Lands = 4;
+
+    public HeadlessHost Host { get; }
+
+    public CardsBattle(bool guideDone = true, int coins = 100000, Action<HeadlessHost>? beforeLoad = null, int seed = 1)
+    {
+        Host = new HeadlessHost(new HostOptions
+        {
+            Seed = seed,
+            RegisterScenes = runtime =>
+            {
+                runtime.Scenes.Register(new SceneDefinition("Home", () => { }));
+                runtime.Scenes.Register(new SceneDefinition("Map1", Build));
+                runtime.Scenes.Register(new SceneDefinition("Map2", Build));
+            },
+        });
+        if (guideDone) Host.Prefs.SetInt(SaveKeys.Guide, 1);
+        Host.Prefs.SetInt(Dictionary.Coin, coins);
+        beforeLoad?.Invoke(Host);
+        Load(1);
+    }
+
+    public void Load(int scene)
+    {
+        Host.LoadScene(scene);
+        Host.Step();
+    }
+
+    public GachaManager Gacha => GachaManager.Instance;
+    public CardManager Cards => CardManager.Instance;
+    public UISelectHeroPanel SelectPanel => UIMrg.Instance.selectHeroPanel;
+
+    public bool TipShown(TipType tip) => GameManager.Instance.tipDictionary[tip].ActiveSelf;
+
+    public HeroCard Entry(HeroType type) => SelectPanel.heroCardList.Single(e => e.heroType == type);
+
+    public int HeroesInPlay => GameObject.FindGameObjectsWithTag("Hero").Count;
+
+    public void FillGrid()
+    {
+        foreach (var land in GridManager.Instance.gridLandList)
+            land.hero ??= new GameObject("Blocker") { Tag = "Hero" }.AddComponent<HeroController>();
+    }
+
+    public static GachaPool PoolOf(params CardType[] prizes) =>
+        new() { PrizeList = prizes.Select(p => new Prize { cardType = p, probability = 10 }).ToList() };
+
+    public Enemy Monster(bool boss = false)
+    {
+        var enemy = new GameObject("Monster") { Tag = "Enemy" }.AddComponent<Enemy>();
+        enemy.isBoss = boss;
+        enemy.GameObject.AddComponent<EnemyMoving>();
+        return enemy;
+    }
+
+    private static void Build()
+    {
+        var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
+        var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
+        var world = new GameObject("World").Transform;
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        gm.totalCoinText = CardWidgets.Label(canvas, "", 40f, new Vector2(300f, 900f), new Vector2(200f, 60f));
+        foreach (var tip in Enum.GetValues<TipType>())
+        {
+            var obj = new GameObject(tip.ToString(), canvas, rect: true);
+            obj.SetActive(false);
+            gm.tipsList.Add(obj);
+        }
+        var ui = new GameObject("UIMrg").AddComponent<UIMrg>();
+        var addCoins = new GameObject("AddCoinsPanel", canvas, rect: true);
+        ui.addCoinsPanel = addCoins.AddComponent<UIAddCoinsPanel>();
+        addCoins.SetActive(false);
+        ui.guidePanel = new GameObject("GuidePanel").AddComponent<UIGuidePanel>();
+        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        pools.UIPool = canvas;
+        var grid = new GameObject("GridManager").AddComponent<GridManager>();
+        for (int i = 0; i < Lands; i++) grid.gridLandList.Add(new GameObject("Land" + i, world).AddComponent<GridLand>());
+        new GameObject("HeroManager").AddComponent<HeroManager>();
+        new GameObject("BackManager").AddComponent<BackManager>();
+        CardsSceneBuilder.Build(canvas, world, content, pools, ui);
+    }
+
+    // Tearing the scene down takes its listeners off the shared event bus before the next test.
+    public void Dispose()
+    {
+        Host.LoadScene(0);
+        Host.Dispose();
+    }
+}
