@@ -1,9 +1,48 @@
+using Engine;
+
 namespace Gridwarden;
 
-/// <summary>Stand-in for the heroes branch's grid: only the empty-land search.</summary>
-public sealed class GridManager : Singleton<GridManager>
+/// <summary>
+/// The battle field's lands in grid order: the grid level (how many lands are usable), the first empty
+/// land for a summon, and the range refresh of every hero standing on the grid.
+/// </summary>
+public sealed partial class GridManager : Singleton<GridManager>
 {
-    public List<GridLand> gridLandList = new();
+    public const int DefaultLevel = 16;
 
-    public GridLand? SelectNullLand() => gridLandList.Find(land => land.hero == null);
+    /// <summary>Every land of the scene; the empty-land search, the sweeps and the tutorial follow this order.</summary>
+    public List<GridLand> gridLandList = new();
+    public int maxLevel = DefaultLevel;
+    public int gridLevel;
+
+    protected override void Start() => Init();
+
+    public void Init()
+    {
+        gridLevel = Prefs.GetInt(LevelKey, DefaultLevel);
+        for (int i = 0; i < gridLandList.Count && i < gridLevel; i++) gridLandList[i].Init();
+    }
+
+    /// <summary>The new land unlocks when the battle next starts; no price is charged.</summary>
+    public void UpgradeLevel()
+    {
+        if (gridLevel >= maxLevel) return;
+        gridLevel++;
+        Prefs.SetInt(LevelKey, gridLevel);
+    }
+
+    /// <summary>The first land without a hero, locked or not; null when every land holds one.</summary>
+    public GridLand? SelectNullLand()
+    {
+        for (int i = 0; i < gridLandList.Count; i++)
+            if (gridLandList[i].hero == null) return gridLandList[i];
+        return null;
+    }
+
+    public void UpdateHeroRange()
+    {
+        for (int i = 0; i < gridLandList.Count; i++) gridLandList[i].hero?.SetAttackRange();
+    }
+
+    private static string LevelKey => SaveKeys.Scene(Runtime.Current.Scenes.ActiveName, Dictionary.GridLevel);
 }

@@ -2,8 +2,18 @@ using Engine;
 
 namespace Gridwarden;
 
-/// <summary>Stand-in for the tutorial: it hears the step events and does nothing with them yet.</summary>
+/// <summary>
+/// The tutorial. Until its steps exist it completes itself when it opens and lets the level start,
+/// so a first battle plays like any other.
+/// </summary>
 public sealed class UIGuidePanel : Component
 {
+    public void Active()
+    {
+        Prefs.SetInt(SaveKeys.Guide, 1);
+        GameManager.isCompletedGuide = true;
+        LevelManager.Instance.LoadMap();
+    }
+
     public void NextStep(string eventName) { }
 }

@@ -3,11 +3,19 @@ namespace Gridwarden;
 /// <summary>The battle scene's panels, through which every battle system reaches a panel.</summary>
 public sealed class UIMrg : Singleton<UIMrg>
 {
+    public UIMainPanel mainPanel = null!;
+    public UISuccessPanel successPanel = null!;
+    public UIFailPanel failPanel = null!;
+    public UIClearMapPanel clearMapPanel = null!;
+    public UIGuidePanel guidePanel = null!;
     public UISelectHeroPanel selectHeroPanel = null!;
     public UIAddCoinsPanel addCoinsPanel = null!;
-    public UIGuidePanel guidePanel = null!;
 
+    public UIMainPanel MainPanel => mainPanel;
+    public UISuccessPanel SuccessPanel => successPanel;
+    public UIFailPanel FailPanel => failPanel;
+    public UIClearMapPanel ClearMapPanel => clearMapPanel;
+    public UIGuidePanel GuidePanel => guidePanel;
     public UISelectHeroPanel SelectHeroPanel => selectHeroPanel;
     public UIAddCoinsPanel AddCoinsPanel => addCoinsPanel;
-    public UIGuidePanel GuidePanel => guidePanel;
 }

@@ -10,7 +10,7 @@ namespace Gridwarden.Tests.Cards;
 /// </summary>
 public sealed class CardsBattle : IDisposable
 {
-    public const int Lands = 4;
+    public const int Lands = HeroSceneBuilder.LandCount;
 
     public HeadlessHost Host { get; }
 
@@ -28,8 +28,11 @@ public sealed class CardsBattle : IDisposable
         });
         if (guideDone) Host.Prefs.SetInt(SaveKeys.Guide, 1);
         Host.Prefs.SetInt(Dictionary.Coin, coins);
+        Host.Prefs.SetInt(SaveKeys.Sound, 1);
         beforeLoad?.Invoke(Host);
         Load(1);
+        // The interim tutorial completes itself as the level starts; these tests need it still running.
+        if (!guideDone) GameManager.isCompletedGuide = false;
     }
 
     public void Load(int scene)
@@ -50,8 +53,7 @@ public sealed class CardsBattle : IDisposable
 
     public void FillGrid()
     {
-        foreach (var land in GridManager.Instance.gridLandList)
-            land.hero ??= new GameObject("Blocker") { Tag = "Hero" }.AddComponent<HeroController>();
+        while (GridManager.Instance.SelectNullLand() != null) HeroManager.Instance.GetHeroRandomLand(HeroType.Gunner, 5);
     }
 
     public static GachaPool PoolOf(params CardType[] prizes) =>
@@ -59,9 +61,10 @@ public sealed class CardsBattle : IDisposable
 
     public Enemy Monster(bool boss = false)
     {
-        var enemy = new GameObject("Monster") { Tag = "Enemy" }.AddComponent<Enemy>();
-        enemy.isBoss = boss;
-        enemy.GameObject.AddComponent<EnemyMoving>();
+        var monster = new GameObject("Monster") { Tag = Enemy.EnemyTag };
+        var enemy = monster.AddComponent<Enemy>();
+        (enemy.isBoss, enemy.maxHP, enemy.nowHP) = (boss, 100, 100);
+        enemy.moving = monster.AddComponent<EnemyMoving>();
         return enemy;
     }
 
@@ -85,9 +88,12 @@ public sealed class CardsBattle : IDisposable
         ui.guidePanel = new GameObject("GuidePanel").AddComponent<UIGuidePanel>();
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         pools.UIPool = canvas;
-        var grid = new GameObject("GridManager").AddComponent<GridManager>();
-        for (int i = 0; i < Lands; i++) grid.gridLandList.Add(new GameObject("Land" + i, world).AddComponent<GridLand>());
-        new GameObject("HeroManager").AddComponent<HeroManager>();
+        gm.coinTemplate = new ObjectTemplate("Coin", parent => new GameObject("Coin", parent, rect: true));
+        pools.UIObj = [new Pool { template = gm.coinTemplate, size = 5 }];
+        HeroSceneBuilder.Build(content, pools);
+        new GameObject("LevelManager").AddComponent<LevelManager>().mapWaveList = content.Waves(MapType.Map1);
+        var path = new GameObject("PathWay").AddComponent<PathWay>();
+        path.wayPointList.Add(new WayPoints { points = new[] { new GameObject("Start", world).Transform, new GameObject("End", world) { Transform = { Position = new Vector3(0f, -1000f, 0f) } }.Transform } });
         new GameObject("BackManager").AddComponent<BackManager>();
         CardsSceneBuilder.Build(canvas, world, content, pools, ui);
     }

@@ -65,6 +65,7 @@ public class SkillTests
     {
         using var battle = WithSkill(CardType.Upgrade);
         if (heroStep >= 0) HeroManager.Instance.GetHeroRandomLand(HeroType.Knight, heroStep);
+        battle.Host.Step();
         var card = Skill(battle, CardType.Upgrade);
         card.UseMageCard();
         Assert.Equal(0, card.count);
@@ -82,6 +83,7 @@ public class SkillTests
     {
         using var battle = WithSkill(CardType.Upgrade);
         HeroManager.Instance.GetHeroRandomLand(HeroType.Archer, 2);
+        battle.Host.Step();
         Skill(battle, CardType.Upgrade).UseMageCard();
         battle.Host.StepSeconds(2.1f);
         Assert.Equal(3, GridManager.Instance.gridLandList[0].hero!.heroData.Rare);
