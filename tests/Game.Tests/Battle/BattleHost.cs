@@ -12,6 +12,8 @@ public static class BattleHost
     {
         var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
         if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
+        // The sound service plays effects only with the sound switch on.
+        host.Prefs.SetInt(SaveKeys.Sound, 1);
         if (mapLevel >= 0) host.Prefs.SetInt(host.Runtime.Scenes.NameOf(scene) + "MapLevel", mapLevel);
         host.LoadScene(scene);
         return host;
@@ -26,5 +28,5 @@ public static class BattleHost
             if (!enemy.isDeath) enemy.Hurt(enemy.nowHP, BulletType.Melee);
     }
 
-    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
+    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.ClipFolder + sound);
 }
