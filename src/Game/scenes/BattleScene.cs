@@ -28,10 +28,12 @@ public static class BattleScene
         BuildPools(hud, gm, content);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
-        BuildPanels(hud);
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
         new GameObject("GridManager").AddComponent<GridManager>();
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, Vector3.Zero));
+        GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
+        StorySceneBuilder.Build(map);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
@@ -91,15 +93,5 @@ public static class BattleScene
         level.levelBegin = hud.banner;
         var assets = Runtime.Current.Platform.Assets;
         level.levelBgSprites = BattleHud.BadgeSprites.Select(assets.GetSprite).ToList();
-    }
-
-    private static void BuildPanels(BattleHud hud)
-    {
-        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
-        registry.mainPanel = hud.mainPanel;
-        registry.successPanel = hud.successPanel;
-        registry.failPanel = hud.failPanel;
-        registry.clearMapPanel = hud.clearMapPanel;
-        registry.guidePanel = hud.guidePanel;
     }
 }

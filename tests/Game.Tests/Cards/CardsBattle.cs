@@ -84,8 +84,13 @@ public sealed class CardsBattle : IDisposable
         var ui = new GameObject("UIMrg").AddComponent<UIMrg>();
         var addCoins = new GameObject("AddCoinsPanel", canvas, rect: true);
         ui.addCoinsPanel = addCoins.AddComponent<UIAddCoinsPanel>();
+        ui.addCoinsPanel.win = new GameObject("Win", addCoins.Transform, rect: true).Transform;
+        ui.addCoinsPanel.coinText = CardWidgets.Label(addCoins.Transform, "", 40f, Vector2.Zero, new Vector2(200f, 60f));
         addCoins.SetActive(false);
-        ui.guidePanel = new GameObject("GuidePanel").AddComponent<UIGuidePanel>();
+        // Closed, with no steps: the cards' tutorial events reach it and lead nowhere.
+        var guide = new GameObject("GuidePanel", canvas, rect: true);
+        ui.guidePanel = guide.AddComponent<UIGuidePanel>();
+        guide.SetActive(false);
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         pools.UIPool = canvas;
         gm.coinTemplate = new ObjectTemplate("Coin", parent => new GameObject("Coin", parent, rect: true));
