@@ -111,7 +111,12 @@ public sealed class GachaManager : Singleton<GachaManager>,
     {
         int total = 0;
         foreach (var prize in gacha.PrizeList) total += prize.probability;
-        int r = total == 0 ? 0 : RandomSource.Range(0, total);
+        return PrizeAt(gacha, total == 0 ? 0 : RandomSource.Range(0, total));
+    }
+
+    /// <summary>The prize that the value r of the pick gives.</summary>
+    public static CardType PrizeAt(GachaPool gacha, int r)
+    {
         foreach (var prize in gacha.PrizeList)
         {
             if (r <= prize.probability) return prize.cardType;

@@ -12,6 +12,8 @@ public static class BattleHost
     {
         var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
         if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
+        // The sound service plays effects only with the sound switch on.
+        host.Prefs.SetInt(SaveKeys.Sound, 1);
         if (storyRead) host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(scene), Dictionary.Story), 1);
         if (mapLevel >= 0) host.Prefs.SetInt(host.Runtime.Scenes.NameOf(scene) + "MapLevel", mapLevel);
         host.LoadScene(scene);
