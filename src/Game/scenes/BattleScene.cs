@@ -21,7 +21,9 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
-        new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.OrthographicSize = OrthographicSize;
+        GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
         BuildPaths(MapPaths.Load(assets, map.ToString()));
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
@@ -30,7 +32,8 @@ public static class BattleScene
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         BuildPanels(hud);
         new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("TaskManager").AddComponent<TaskManager>();
+        TaskPanelBuilder.Build(hud.canvasRect, content);
+        new GameObject("Localization").AddComponent<Localization>();
         new GameObject("GridManager").AddComponent<GridManager>();
     }
 
