@@ -25,6 +25,7 @@ public static class BattleScene
         camera.OrthographicSize = OrthographicSize;
         GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
         BuildPaths(MapPaths.Load(assets, map.ToString()));
+        MapBackground.Build(assets, map.ToString());
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);
@@ -34,7 +35,7 @@ public static class BattleScene
         new GameObject("BackManager").AddComponent<BackManager>();
         TaskPanelBuilder.Build(hud.canvasRect, content);
         new GameObject("Localization").AddComponent<Localization>();
-        new GameObject("GridManager").AddComponent<GridManager>();
+        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
@@ -104,5 +105,6 @@ public static class BattleScene
         registry.failPanel = hud.failPanel;
         registry.clearMapPanel = hud.clearMapPanel;
         registry.guidePanel = hud.guidePanel;
+        MergeSceneBuilder.Build(hud.canvasRect, registry);
     }
 }
