@@ -21,7 +21,9 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
-        new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.OrthographicSize = OrthographicSize;
+        GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
         BuildPaths(MapPaths.Load(assets, map.ToString()));
         MapBackground.Build(assets, map.ToString());
         var hud = BattleHud.Build();
@@ -30,7 +32,8 @@ public static class BattleScene
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("TaskManager").AddComponent<TaskManager>();
+        TaskPanelBuilder.Build(hud.canvasRect, content);
+        new GameObject("Localization").AddComponent<Localization>();
         HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
         GuideSceneBuilder.BuildGuideTip(hud.canvasRect);

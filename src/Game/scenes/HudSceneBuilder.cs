@@ -41,7 +41,7 @@ public static class HudSceneBuilder
         mrg.autoMergePanel = AutoMergePanel(canvas);
         mrg.addCoinsPanel = BuildAddCoinsPanel(canvas);
         mrg.pausePanel = PausePanel(canvas);
-        mrg.settingPanel = Hidden<UISettingPanel>("SettingPanel", canvas);
+        mrg.settingPanel = SettingPanelBuilder.Build(canvas);
         mainPanel.shadow = Shadow(canvas);
         return mrg;
     }
@@ -188,8 +188,6 @@ public static class HudSceneBuilder
     private static void CloseCorner(Transform win, Vector2 windowSize, Action close) =>
         PanelWidgets.Button("Close", win, windowSize / 2 - new Vector2(60, 60), new Vector2(90, 90), "hud.close", close, gold: false);
 
-    private static T Hidden<T>(string name, Transform canvas) where T : Component, new() =>
-        Widgets.Hidden(Widgets.Rect(name, canvas, Vector2.Zero, new Vector2(900, 900))).AddComponent<T>();
 
     /// <summary>Starts over the whole screen; the HUD's first start shrinks it away.</summary>
     private static Transform Shadow(Transform canvas)
