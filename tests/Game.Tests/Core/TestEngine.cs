@@ -10,7 +10,7 @@ public static class TestEngine
         Prefs = new MemoryPreferences(),
         Assets = assets ?? new MemoryAssets(),
         Audio = new SilentAudio(),
-        Localization = new Localization(),
+        Localization = new Engine.Localization(),
         Log = new DevLog(null, false),
         Random = new Rng(1),
         Clock = new ManualClock(new DateTime(2024, 3, 9, 12, 0, 0)),

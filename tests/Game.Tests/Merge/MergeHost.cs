@@ -45,9 +45,8 @@ public static class MergeHost
         pools.UIPool = Widgets.Rect("UIPool", canvas, Vector2.Zero, Vector2.Zero).Transform;
         pools.UIObj = new[] { new Pool { template = gm.coinTemplate, size = 4 } };
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
-        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
-        registry.mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
-        registry.mainPanel.levelMenu = registry.mainPanel.Transform;
+        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
+        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
         registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
         MergeSceneBuilder.Build(canvas, registry);
         new GameObject("BackManager").AddComponent<BackManager>();
