@@ -32,6 +32,7 @@ public static class BattleScene
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
         new GameObject("GridManager").AddComponent<GridManager>();
+        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

@@ -19,5 +19,6 @@ public static class HomeScene
         gm.totalCoinText = Widgets.Text("CoinText", canvas.Transform, new Vector2(-300, 880), BattleHud.BodySize);
         gm.coinTemplate = UiTemplates.Icon("CoinIcon", "icon_coin");
         new GameObject("BackManager").AddComponent<BackManager>();
+        RewardedAdManager.Build();
     }
 }
