@@ -10,7 +10,7 @@ public sealed partial class RewardedAdManager
     public void HandleOpen()
     {
         Time.timeScale = 0f;
-        LateBoundCall.Invoke(BackManager.Instance, "PauseAudio");
+        BackManager.Instance.PauseAudio();
     }
 
     /// <summary>Any thread: the ad recorded its impression.</summary>
@@ -27,7 +27,7 @@ public sealed partial class RewardedAdManager
     private void RewardedAdClosed()
     {
         Time.timeScale = 1f;
-        if (Prefs.GetInt(SaveKeys.Music, 1) == 1) LateBoundCall.Invoke(BackManager.Instance, "PlayAudio");
+        if (Prefs.GetInt(SaveKeys.Music, 1) == 1) BackManager.Instance.PlayAudio();
         PayReward();
         TaskManager.Instance.AddTaskProgress(TaskType.WatchTask, 1);
     }

@@ -16,4 +16,6 @@ public sealed class UIGuidePanel : Component
     }
 
     public void NextStep(string eventName) { }
+
+    public void HideHand() { }
 }

@@ -22,7 +22,9 @@ public static class BattleScene
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
-        BuildPaths(MapPaths.Load(assets, map.ToString()));
+        var layout = MapLayout.ForActiveScene();
+        BuildPaths(layout.Paths);
+        MapBackground.Build(layout);
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);
@@ -31,7 +33,7 @@ public static class BattleScene
         BuildPanels(hud);
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("TaskManager").AddComponent<TaskManager>();
-        new GameObject("GridManager").AddComponent<GridManager>();
+        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
         RewardedAdManager.Build();
     }
 
@@ -102,5 +104,6 @@ public static class BattleScene
         registry.failPanel = hud.failPanel;
         registry.clearMapPanel = hud.clearMapPanel;
         registry.guidePanel = hud.guidePanel;
+        MergeSceneBuilder.Build(hud.canvasRect, registry);
     }
 }

@@ -27,7 +27,7 @@ public static class MonsterTemplate
         Sprite("Shadow", root.Transform, "shadow", -1);
         var body = Sprite("Body", root.Transform, "", 1);
         var head = Sprite("Head", body.Transform, "", 2);
-        head.Transform.LocalPosition = new Vector3(0, BodySize.Y * 0.85f, 0);
+        head.Transform.LocalPosition = new Vector3(MonsterRig.Neck(Enum.Parse<MonsterName>(record.name)), 0);
         var art = root.AddComponent<MonsterArt>();
         art.kind = record.name;
         art.body = body;

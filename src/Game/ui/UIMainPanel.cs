@@ -12,6 +12,9 @@ public sealed class UIMainPanel : Component
 
     public void ShowWarning() { }
 
+    /// <summary>Closes the buff list; the list itself comes with the full HUD.</summary>
+    public void CloseBuffContnet() { }
+
     public void NextLevelAni()
     {
         for (int i = 0; i < levelMenu.ChildCount; i++) levelMenu.GetChild(i).GameObject.GetComponent<LevelTitle>()?.UpdateInfo();

@@ -8,6 +8,8 @@ public sealed class UIMrg : Singleton<UIMrg>
     public UIFailPanel failPanel = null!;
     public UIClearMapPanel clearMapPanel = null!;
     public UIGuidePanel guidePanel = null!;
+    public UIRecoveryPanel recoveryPanel = null!;
+    public UIBuffPanel buffPanel = null!;
 
     public UIMainPanel MainPanel => mainPanel;
     public UISuccessPanel SuccessPanel => successPanel;

@@ -18,6 +18,7 @@ public sealed class RewardTests
         ad.Open();
         ads.StepUntil(() => Time.timeScale == 0f, "the pause");
         float frozen = Time.time;
+        Assert.False(BackManager.Instance.isPlayBGM);
         ad.Impression();
         ads.StepUntil(() => ads.Manager.status == nameof(AdType.AddCoin), "the impression");
         ads.Host.StepSeconds(1f);
@@ -27,6 +28,7 @@ public sealed class RewardTests
         ad.Close();
         ads.StepUntil(() => Time.timeScale == 1f, "the game to run again");
         Assert.Equal([1f], panel.Calls);
+        Assert.True(BackManager.Instance.isPlayBGM);
         Assert.Equal(1, ads.WatchTask);
         Assert.True(ad.Destroyed);
         Assert.Equal(2, ads.Sdk.LoadTimes.Count);
@@ -55,6 +57,20 @@ public sealed class RewardTests
         Assert.Equal(paid == "DoubleSign" ? [true] : [], ads.Host.Find<UISignInPanel>()!.Calls);
         Assert.Equal(paid == "AutoMerge" ? 1 : 0, ads.Host.Find<UIAutoMergePanel>()!.Calls);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void TheMusicStaysOffAfterTheAdWhenItsSwitchIsOff()
+    {
+        using var ads = new AdHost();
+        ads.Host.Prefs.SetInt(SaveKeys.Music, 0);
+        ads.StepUntilLoaded();
+        ads.Manager.ShowRewardAd(AdType.AddCoin);
+        ads.Sdk.LastAd!.Open();
+        ads.StepUntil(() => Time.timeScale == 0f, "the pause");
+        ads.Sdk.LastAd.Close();
+        ads.StepUntil(() => ads.WatchTask == 1, "the close");
+        Assert.False(BackManager.Instance.isPlayBGM);
     }
 
     [Fact]
