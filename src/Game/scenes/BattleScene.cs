@@ -40,6 +40,7 @@ public static class BattleScene
         GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
         StorySceneBuilder.Build(map);
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
+        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

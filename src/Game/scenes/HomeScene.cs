@@ -40,6 +40,7 @@ public static class HomeScene
         home.panel.settingPanel = SettingPanelBuilder.Build(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
+        RewardedAdManager.Build();
     }
 
     private static void BuildPools(Transform root, GameManager gm)

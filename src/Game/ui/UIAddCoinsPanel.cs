@@ -36,7 +36,7 @@ public sealed class UIAddCoinsPanel : Singleton<UIAddCoinsPanel>
 
     public static int Offer(int adsWatched) => Math.Min(BaseOffer + OfferStep * adsWatched, MaxOffer);
 
-    public void ViewAd() => RewardedAdManager.Instance.ShowRewardAd(AdType.AddCoin);
+    public void ViewAd() => RewardedAdManager.Instance?.ShowRewardAd(AdType.AddCoin);
 
     /// <summary>The reward of a watched advertisement: the coins offered, counted under the day it is paid.</summary>
     public void GetCoins()

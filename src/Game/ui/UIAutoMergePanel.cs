@@ -18,7 +18,7 @@ public sealed class UIAutoMergePanel : Component
 
     public void UnActive() => PanelPopup.Close(GameObject, win, CloseSeconds, CloseVolume);
 
-    public void ViewAd() => RewardedAdManager.Instance.ShowRewardAd(AdType.AutoMerge);
+    public void ViewAd() => RewardedAdManager.Instance?.ShowRewardAd(AdType.AutoMerge);
 
     /// <summary>The reward of a watched advertisement.</summary>
     public void Confirm()
