@@ -20,7 +20,7 @@ public sealed class Runtime
 
     public TimeState Time { get; } = new();
     public ObjectRegistry Objects { get; }
-    public Scheduler Scheduler { get; } = new();
+    public Scheduler Scheduler { get; }
     public CoroutineRunner Coroutines { get; } = new();
     public TweenManager Tweens { get; } = new();
     public Physics2D Physics { get; } = new();
@@ -33,6 +33,7 @@ public sealed class Runtime
     {
         Platform = platform;
         current = this;
+        Scheduler = new Scheduler(Time);
         Objects = new ObjectRegistry(this);
         Scenes = new SceneManager(this);
     }

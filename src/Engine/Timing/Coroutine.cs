@@ -10,6 +10,10 @@ public sealed class Coroutine
     internal bool Done;
     internal int StartFrame;
     public bool IsRunning => !Done;
+
+    /// <summary>A routine that yields this one resumes once it is over; made once so the wait allocates nothing.</summary>
+    internal Func<bool> HasFinished => hasFinished ??= () => Done;
+    private Func<bool>? hasFinished;
 }
 
 /// <summary>Waits the given seconds of game time (frozen while paused).</summary>

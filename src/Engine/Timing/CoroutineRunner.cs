@@ -53,6 +53,7 @@ public sealed class CoroutineRunner
                 case WaitForSeconds w: return (c, time.TimeAsDouble + w.Seconds, 0, null);
                 case WaitForSecondsRealtime w: return (c, 0, time.UnscaledTimeAsDouble + w.Seconds, null);
                 case WaitUntil u: return (c, 0, 0, u.Condition);
+                case Coroutine other: return (c, 0, 0, other.HasFinished);
                 case IEnumerator nested: c.Stack.Push(nested); continue;
                 default: return (c, 0, 0, null);
             }

@@ -19,14 +19,17 @@ public sealed class Scheduler
 
     private readonly List<Entry> entries = new();
     private readonly List<Entry> free = new();
-    private double now;
+    private readonly TimeState clock;
+
+    // Delays count from the game time of the call itself, which may come mid-frame before this frame's run.
+    internal Scheduler(TimeState clock) => this.clock = clock;
 
     internal void Schedule(Component owner, Action action, float delay, float rate)
     {
         var e = free.Count > 0 ? Pop() : new Entry();
         e.Owner = owner;
         e.Action = action;
-        e.Due = now + Math.Max(0, delay);
+        e.Due = clock.TimeAsDouble + Math.Max(0, delay);
         e.Rate = rate;
         e.Dead = false;
         entries.Add(e);
@@ -60,7 +63,6 @@ public sealed class Scheduler
 
     internal void Run(double time)
     {
-        now = time;
         int count = entries.Count;
         for (int i = 0; i < count; i++)
         {

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum AudioEventKind { OneShot, Play, Pause, Stop, Volume }

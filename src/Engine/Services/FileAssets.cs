@@ -1,0 +1,62 @@
+namespace Engine;
+
+/// <summary>
+/// Packaged content in a folder, by relative path ("data/heroes.json"). The build copies the repository's
+/// assets/ next to the program, which is the default root. Sprites come from sprites/atlas.json, read on
+/// first use.
+/// </summary>
+public sealed class FileAssets : IAssets
+{
+    public const string ManifestPath = "sprites/atlas.json";
+
+    private readonly DevLog log;
+    private Dictionary<string, Sprite>? sprites;
+
+    public FileAssets(DevLog log, string? root = null)
+    {
+        this.log = log;
+        Root = Path.GetFullPath(root ?? DefaultRoot);
+    }
+
+    public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string Root { get; }
+
+    public bool Exists(string relativePath) => File.Exists(FullPath(relativePath));
+
+    public string ReadText(string relativePath)
+    {
+        var full = FullPath(relativePath);
+        if (!File.Exists(full)) throw new FileNotFoundException($"No asset '{relativePath}' under {Root}.", full);
+        return File.ReadAllText(full);
+    }
+
+    public Sprite? GetSprite(string name) => (sprites ??= LoadSprites()).GetValueOrDefault(name);
+
+    private string FullPath(string relativePath) => Path.Combine(Root, relativePath.Replace('\\', '/'));
+
+    private Dictionary<string, Sprite> LoadSprites()
+    {
+        if (!Exists(ManifestPath))
+        {
+            log.Warning($"No sprite manifest at {FullPath(ManifestPath)}: every sprite is missing.");
+            return new Dictionary<string, Sprite>();
+        }
+        var manifest = JsonData.Load<AtlasManifest>(this, ManifestPath);
+        var result = new Dictionary<string, Sprite>(manifest.Sprites.Count);
+        foreach (var (name, entry) in manifest.Sprites)
+        {
+            Check(name, entry);
+            result[name] = entry.ToSprite(name);
+        }
+        return result;
+    }
+
+    private static void Check(string name, AtlasEntry e)
+    {
+        var at = $"$.sprites.{name}";
+        if (e.Texture.Length == 0) throw new ContentError(ManifestPath, at + ".texture", "no texture named");
+        if (e.Border.Length != 4) throw new ContentError(ManifestPath, at + ".border", "needs four numbers: left, bottom, right, top");
+        if (e.W <= 0 || e.H <= 0) throw new ContentError(ManifestPath, at, "width and height must be positive");
+    }
+}
