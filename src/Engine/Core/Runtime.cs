@@ -25,6 +25,7 @@ public sealed class Runtime
     public TweenManager Tweens { get; } = new();
     public Physics2D Physics { get; } = new();
     public InputState Input { get; } = new();
+    public EventSystem EventSystem { get; }
     public ScreenState Screen { get; } = new();
     public SceneManager Scenes { get; }
     public Platform Platform { get; }
@@ -35,6 +36,7 @@ public sealed class Runtime
         current = this;
         Scheduler = new Scheduler(Time);
         Objects = new ObjectRegistry(this);
+        EventSystem = new EventSystem(Input);
         Scenes = new SceneManager(this);
     }
 
@@ -44,6 +46,7 @@ public sealed class Runtime
         current = this;
         Time.Advance(realDelta);
         Objects.RunPendingStarts();
+        EventSystem.Process();
         Objects.RunUpdates();
         Scheduler.Run(Time.TimeAsDouble);
         Coroutines.Run(Time);

@@ -20,6 +20,10 @@ public sealed class Canvas : Component
 
     protected internal override void Awake() => Fit();
 
+    protected internal override void OnEnable() => GameObject.Runtime.EventSystem.AddCanvas(this);
+
+    protected internal override void OnDisable() => GameObject.Runtime.EventSystem.RemoveCanvas(this);
+
     protected internal override void LateUpdate() => Fit();
 
     /// <summary>Keeps the root rectangle the size of the screen in canvas units.</summary>
@@ -38,6 +42,13 @@ public sealed class Canvas : Component
         var s = Runtime.Current.Screen;
         float k = s.Height / ReferenceHeight;
         return new Vector2((canvas.X + WidthFor(s.Width, s.Height) / 2) * k, (canvas.Y + ReferenceHeight / 2) * k);
+    }
+
+    /// <summary>Screen pixels to the world space this canvas's widgets live in.</summary>
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        var w = Transform.TransformPoint(new Vector3(ScreenToCanvas(screen), 0));
+        return new Vector2(w.X, w.Y);
     }
 
     public static Vector2 ScreenToCanvas(Vector2 screen)

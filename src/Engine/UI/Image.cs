@@ -5,7 +5,7 @@ namespace Engine;
 /// <summary>
 /// An interface picture. Filled images show <see cref="FillAmount"/> of the sprite horizontally,
 /// vertically or as a clockwise radial wedge from the top. A touch filter, when set, decides per point
-/// (in canvas space) whether the image catches the pointer.
+/// (in canvas space) whether the image catches the pointer; returning false lets the touch through.
 /// </summary>
 public sealed class Image : Graphic
 {
@@ -25,4 +25,7 @@ public sealed class Image : Graphic
     {
         if (Sprite != null) RectTransform.SizeDelta = Sprite.Source.Size;
     }
+
+    internal override bool HitsPoint(Vector2 world, Vector2 canvas) =>
+        base.HitsPoint(world, canvas) && (TouchFilter == null || TouchFilter(canvas));
 }

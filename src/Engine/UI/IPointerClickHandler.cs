@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Told when the pointer is pressed and released over this same object.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEvent e);
+}
