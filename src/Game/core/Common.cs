@@ -1,0 +1,48 @@
+using System.Globalization;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>Shared helpers for numbers, dates and touches.</summary>
+public static class Common
+{
+    /// <summary>
+    /// Set by the interface layer: whether the pointer is over any widget. Until it is set no widget
+    /// counts as hit, so touches always reach the field.
+    /// </summary>
+    public static Func<bool> PointerOverInterface = static () => false;
+
+    private static readonly int[] darkHeroShots = { 100, 150, 250, 350, 500 };
+    private const int DarkHeroShotsAfterTable = 300;
+
+    /// <summary>Short text of a whole number: 999, 1.2K, 2.5M, 1.0B (invariant digits, one decimal).</summary>
+    public static string GetStrByIntger(int value)
+    {
+        var c = CultureInfo.InvariantCulture;
+        if (value < 1000) return value.ToString(c);
+        if (value < 1000000) return string.Format(c, "{0:F1}K", value / 1000f);
+        if (value < 1000000000) return string.Format(c, "{0:F1}M", value / 1000000f);
+        return string.Format(c, "{0:F1}B", value / 1000000000f);
+    }
+
+    public static bool IsPointerOverInterface() => PointerOverInterface();
+
+    /// <summary>The local date and time from the platform clock, so tests can move across midnight.</summary>
+    public static DateTime NowSystemTime() => Runtime.Current.Platform.Clock.Now;
+
+    public static bool IsOneDay(DateTime t1, DateTime t2) => t1.Year == t2.Year && t1.Month == t2.Month && t1.Day == t2.Day;
+
+    /// <summary>Seconds as hh:mm:ss of whole parts (299.7 gives 00:04:59); a time already past shows 00:00:00.</summary>
+    public static string TimeFormatNum(float value)
+    {
+        value = MathF.Max(0f, value);
+        int hours = (int)value / 3600;
+        int minutes = (int)((value - 3600 * hours) / 60);
+        int seconds = (int)(value - 3600 * hours - 60 * minutes);
+        return string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", hours, minutes, seconds);
+    }
+
+    /// <summary>Shots a dark hero of this step needs before it rises.</summary>
+    public static int DackHeroNeedTimes(int level) =>
+        level >= 0 && level < darkHeroShots.Length ? darkHeroShots[level] : DarkHeroShotsAfterTable;
+}

@@ -1,0 +1,7 @@
+namespace Gridwarden;
+
+/// <summary>Carried by hero records; nothing reads it.</summary>
+public enum SkillType
+{
+    Null = 0,
+}

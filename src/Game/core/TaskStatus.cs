@@ -1,0 +1,9 @@
+namespace Gridwarden;
+
+/// <summary>Where a task stands today.</summary>
+public enum TaskStatus
+{
+    Uncompleted = 0,
+    Completed = 1,
+    Received = 2,
+}

@@ -1,0 +1,4 @@
+namespace Gridwarden;
+
+/// <summary>Raised by its button; the type alone is the message.</summary>
+public struct ClickOrangeCardDownEvent;
