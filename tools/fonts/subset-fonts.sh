@@ -37,7 +37,7 @@ pyftsubset "$noto/NotoSansArabic-Regular.ttf" "${common[@]}" \
   --unicodes="U+0020,U+0600-06FF,U+FE70-FEFF" \
   --output-file="$out/NotoSansArabic.ttf"
 pyftsubset "$cjk" --font-number="$cjk_face" "${common[@]}" \
-  --text-file="$work/cjk.txt" --unicodes="U+3000-303F,U+FF01-FF5E" \
+  --text-file="$work/cjk.txt" --unicodes="U+0020,U+3000-303F,U+FF01-FF5E" \
   --output-file="$out/NotoSansCJKsc.otf"
 
 /usr/bin/python3 "$here/check-coverage.py" "$root/assets/phrases" "$out"
