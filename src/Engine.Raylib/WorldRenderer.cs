@@ -21,7 +21,7 @@ internal sealed class WorldRenderer(DrawResources res)
         for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
         DrawBackground();
         if (camera == null) return;
-        items.Sort(WorldItemOrder.Instance);
+        items.Sort(WorldItemOrder.Compare);
         float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
         var eye = camera.Transform.Position;
         var origin = new Vector2(eye.X, eye.Y);
@@ -51,8 +51,10 @@ internal sealed class WorldRenderer(DrawResources res)
     private void DrawBackground()
     {
         var b = res.Frame.Box;
-        var colour = camera?.BackgroundColor ?? Color.Black;
-        Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, RaylibColors.From(colour));
+        var colour = RaylibColors.From(camera?.BackgroundColor ?? Color.Black);
+        // Without bars a clear is cheaper than filling the picture again (it matters to software GL).
+        if (b.X == 0 && b.Y == 0 && b.Width == Raylib.GetScreenWidth() && b.Height == Raylib.GetScreenHeight()) Raylib.ClearBackground(colour);
+        else Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, colour);
     }
 
     private void DrawSprite(SpriteRenderer sr, Vector2 eye, float scale)
