@@ -6,12 +6,6 @@ namespace Gridwarden;
 /// <summary>Shared helpers for numbers, dates and touches.</summary>
 public static class Common
 {
-    /// <summary>
-    /// Set by the interface layer: whether the pointer is over any widget. Until it is set no widget
-    /// counts as hit, so touches always reach the field.
-    /// </summary>
-    public static Func<bool> PointerOverInterface = static () => false;
-
     private static readonly int[] darkHeroShots = { 100, 150, 250, 350, 500 };
     private const int DarkHeroShotsAfterTable = 300;
 
@@ -25,7 +19,8 @@ public static class Common
         return string.Format(c, "{0:F1}B", value / 1000000000f);
     }
 
-    public static bool IsPointerOverInterface() => PointerOverInterface();
+    /// <summary>True when any widget catches a ray at the current pointer position.</summary>
+    public static bool IsPointerOverInterface() => EventSystem.IsPointerOverGameObject();
 
     /// <summary>The local date and time from the platform clock, so tests can move across midnight.</summary>
     public static DateTime NowSystemTime() => Runtime.Current.Platform.Clock.Now;

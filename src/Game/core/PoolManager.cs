@@ -16,12 +16,6 @@ public sealed class PoolManager : Singleton<PoolManager>
     public static readonly Vector2 ResultCellSize = new(265, 288);
     public static readonly Vector2 ResultCellSpacing = new(30, 30);
 
-    /// <summary>
-    /// Set by the interface layer: adds a grid layout (cell size, spacing, children aligned middle-centre)
-    /// to the draw-result container. Until it is set the result cards keep their own placement.
-    /// </summary>
-    public static Action<GameObject, Vector2, Vector2>? AddResultGridLayout;
-
     public static Dictionary<ObjectTemplate, Pool> poolDictionary = new();
 
     public Transform UIPool = null!;
@@ -78,6 +72,9 @@ public sealed class PoolManager : Singleton<PoolManager>
         var rect = (RectTransform)container.Transform;
         rect.LocalPosition = ResultGridPosition;
         rect.SizeDelta = ResultGridSize;
-        AddResultGridLayout?.Invoke(container, ResultCellSize, ResultCellSpacing);
+        var grid = container.AddComponent<GridLayoutGroup>();
+        grid.CellSize = ResultCellSize;
+        grid.Spacing = ResultCellSpacing;
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
     }
 }

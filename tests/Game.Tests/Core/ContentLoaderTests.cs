@@ -86,7 +86,7 @@ public class ContentLoaderTests
         private static TemplateLibrary ConventionalTemplates(string? except = null)
         {
             var names = Enum.GetValues<HeroType>().SelectMany(t =>
-                    Enumerable.Range(0, 6).Select(s => $"Hero_{t}{s}").Append($"Projectile_{t}"))
+                    Enumerable.Range(0, 6).Select(s => $"{t}{s}").Append($"Projectile_{t}"))
                 .Concat(Enum.GetNames<MonsterName>().Select(m => "Monster_" + m));
             var library = new TemplateLibrary();
             foreach (var name in names.Where(n => n != except))
@@ -101,7 +101,7 @@ public class ContentLoaderTests
             var content = ContentLoader.LoadScene(ConventionalTemplates());
 
             var knight = content.Hero(HeroType.Knight, 2);
-            Assert.Equal(("Hero_Knight2", "Projectile_Knight"), (knight.heroTemplate.Name, knight.Projectile.Name));
+            Assert.Equal(("Knight2", "Projectile_Knight"), (knight.heroTemplate.Name, knight.Projectile.Name));
             Assert.Equal("Monster_WinterOgre", content.Monster(MonsterName.WinterOgre)!.EnemyTemplate.Name);
         }
 

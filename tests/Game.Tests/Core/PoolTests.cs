@@ -127,22 +127,17 @@ public class PoolTests
     {
         TestEngine.Start();
         var canvas = new GameObject("UIPool", rect: true);
-        GameObject? gridded = null;
-        PoolManager.AddResultGridLayout = (container, cell, spacing) => gridded = container;
-        try
+        BuildManager(m =>
         {
-            BuildManager(m =>
-            {
-                m.UIPool = canvas.Transform;
-                m.UIObj = new[] { new Pool { template = Template("GachaResult"), size = 2 }, new Pool { template = Template("CoinIcon") } };
-            });
-        }
-        finally { PoolManager.AddResultGridLayout = null; }
+            m.UIPool = canvas.Transform;
+            m.UIObj = new[] { new Pool { template = Template("GachaResult"), size = 2 }, new Pool { template = Template("CoinIcon") } };
+        });
 
         var grid = (RectTransform)canvas.Transform.Find("Pool: GachaResult")!;
         Assert.Equal(new Vector3(0, 200, 0), grid.LocalPosition);
         Assert.Equal(new Vector2(1000, 900), grid.SizeDelta);
-        Assert.Same(grid.GameObject, gridded);
+        var layout = grid.GameObject.GetComponent<GridLayoutGroup>()!;
+        Assert.Equal((new Vector2(265, 288), new Vector2(30, 30), TextAnchor.MiddleCenter), (layout.CellSize, layout.Spacing, layout.ChildAlignment));
         Assert.NotNull(canvas.Transform.Find("Pool: CoinIcon"));
     }
 

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>One monster's walk along its path, with the slow effect counted down in whole seconds.</summary>
+public sealed class EnemyMoving : Component
+{
+    public const float ArriveDistance = 0.2f;
+    public const string MirrorMark = "Right";
+
+    public MonsterArt? monster;
+    public float size;
+    public Transform[] positions = Array.Empty<Transform>();
+    public int index;
+    public float speed = 2f;
+    public bool isMoving;
+    public float slowed = 1f;
+    public float debuffTime;
+    public float timer;
+
+    protected override void Awake() => size = Transform.LocalScale.X;
+
+    protected override void OnEnable()
+    {
+        monster?.SetState(MonsterState.Run);
+        isMoving = true;
+        slowed = 1f;
+        positions = PathWay.Instance.RandomWay();
+    }
+
+    protected override void Update()
+    {
+        DebuffTime();
+        Moving();
+    }
+
+    /// <summary>The strongest factor and the longest time win; slows never stack.</summary>
+    public void SetSlowed(float value, float time)
+    {
+        slowed = MathF.Min(slowed, value);
+        debuffTime = MathF.Max(debuffTime, time);
+    }
+
+    public void Stop() => isMoving = false;
+
+    public void DebuffTime()
+    {
+        if (debuffTime > 0)
+        {
+            timer += Time.deltaTime;
+            if (timer > 1f)
+            {
+                timer = 0;
+                debuffTime -= 1;
+            }
+        }
+        if (debuffTime <= 0) slowed = 1f;
+    }
+
+    public void Moving()
+    {
+        if (!isMoving || index < 0 || index >= positions.Length) return;
+        var target = positions[index];
+        var position = Transform.Position;
+        var offset = target.Position - position;
+        if (offset != Vector3.Zero) position += Vector3.Normalize(offset) * (Time.deltaTime * speed * slowed);
+        Transform.Position = position;
+        DirEction(target);
+        if (Vector3.Distance(position, target.Position) > ArriveDistance) return;
+        index++;
+        if (index == positions.Length) MovingByGameMode();
+    }
+
+    /// <summary>Mirrors the monster while it walks toward a way point marked "Right".</summary>
+    public void DirEction(Transform wayPoint)
+    {
+        float x = wayPoint.GameObject.Name.Contains(MirrorMark) ? -size : size;
+        Transform.LocalScale = new Vector3(x, size, size);
+    }
+
+    /// <summary>At the end of the path: in Loop mode walk on from the second way point, else the level is lost.</summary>
+    public void MovingByGameMode()
+    {
+        if (GameManager.GameMode == GameMode.Loop) index = 1;
+        else UIMrg.Instance.failPanel.Active();
+    }
+
+    public void ResetPositions()
+    {
+        isMoving = false;
+        index = 0;
+        if (positions.Length > 0) Transform.Position = positions[0].Position;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The banner that names the level as it starts: slides in, holds, fades out.</summary>
+public sealed class LevelBegin : Component
+{
+    public const float TextOffset = 200f;
+    public const float ValueRestX = 30f;
+    public const float FadeInSeconds = 0.8f;
+    public const float SlideSeconds = 0.6f;
+    public const float HoldSeconds = 1f;
+    public const float FadeOutSeconds = 1f;
+    /// <summary>Shown instead of a number once the map's regular levels are done.</summary>
+    public const string PastLastLevel = "X";
+
+    public Image bg = null!;
+    public Text levelText = null!;
+    public Text valueText = null!;
+
+    private Tween show;
+
+    public void Begin(int level)
+    {
+        show.Kill();
+        bg.Color = Color.White;
+        levelText.Transform.LocalPosition = new Vector3(-TextOffset, 0, 0);
+        valueText.Transform.LocalPosition = new Vector3(TextOffset, 0, 0);
+        valueText.Value = level > LevelManager.Instance.maxMapLevel ? PastLastLevel : level.ToString();
+        GameObject.SetActive(true);
+        show = Tweens.Sequence()
+            .Insert(0, levelText.TweenFade(1f, FadeInSeconds))
+            .Insert(0, levelText.Transform.TweenLocalMoveX(0, SlideSeconds))
+            .Insert(0, valueText.TweenFade(1f, FadeInSeconds))
+            .Insert(0, valueText.Transform.TweenLocalMoveX(ValueRestX, SlideSeconds))
+            .Insert(HoldSeconds, levelText.TweenFade(0f, FadeOutSeconds))
+            .Insert(HoldSeconds, valueText.TweenFade(0f, FadeOutSeconds))
+            .Insert(HoldSeconds, bg.TweenFade(0f, FadeOutSeconds))
+            .AppendCallback(() => GameObject.SetActive(false));
+    }
+}

@@ -1,0 +1,11 @@
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The scene's paths; each monster walks one chosen at random.</summary>
+public sealed class PathWay : Singleton<PathWay>
+{
+    public List<WayPoints> wayPointList = new();
+
+    public Transform[] RandomWay() => wayPointList[RandomSource.Range(0, wayPointList.Count)].points;
+}

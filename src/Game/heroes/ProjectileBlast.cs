@@ -1,0 +1,64 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>
+/// What a projectile leaves at its hit, acting once when it is handed its damage: melee and ranged blasts
+/// slow one monster, mage blasts splash around, critical blasts strike one monster five times as hard.
+/// </summary>
+public sealed class ProjectileBlast : Component
+{
+    public const string EnemyLayer = "Enemy";
+    public const float SmallRadius = 0.5f;
+    public const float ExplosionRadius = 1.5f;
+    public const float SlowFactor = 0.5f;
+    public const float SlowSeconds = 2f;
+    private const int CriticalFactor = 5;
+
+    // Blasts act one at a time on the main thread, so they share one result list.
+    private static readonly List<Collider2D> hits = new();
+
+    public BulletType bulletType;
+    /// <summary>The layer mask of the monsters' bodies.</summary>
+    public int hitLayerIndex;
+    public int damage;
+
+    protected override void Awake() => hitLayerIndex = 1 << LayerMask.NameToLayer(EnemyLayer);
+
+    public void Active(int _damage)
+    {
+        damage = _damage;
+        switch (bulletType)
+        {
+            case BulletType.Melee or BulletType.Ranged: Slowed(); break;
+            case BulletType.Mage: MagicExplosion(); break;
+            case BulletType.Critical: MultipleDamage(); break;
+        }
+    }
+
+    /// <summary>Hurts every monster in reach except the first one the query reports.</summary>
+    public void MagicExplosion()
+    {
+        int count = Physics2D.OverlapCircleAll(Center, ExplosionRadius, hitLayerIndex, hits);
+        for (int i = 1; i < count; i++)
+        {
+            var enemy = hits[i].GameObject.GetComponent<Enemy>();
+            if (damage > 0 && enemy != null) enemy.Hurt(damage, bulletType);
+        }
+    }
+
+    public void MultipleDamage()
+    {
+        var enemy = Physics2D.OverlapCircle(Center, SmallRadius, hitLayerIndex)?.GameObject.GetComponent<Enemy>();
+        if (damage > 0 && enemy != null) enemy.Hurt(CriticalFactor * damage, bulletType);
+    }
+
+    public void Slowed()
+    {
+        var moving = Physics2D.OverlapCircle(Center, SmallRadius, hitLayerIndex)?.GameObject.GetComponent<EnemyMoving>();
+        if (damage > 0 && moving != null) moving.SetSlowed(SlowFactor, SlowSeconds);
+    }
+
+    private Vector2 Center => new(Transform.Position.X, Transform.Position.Y);
+}

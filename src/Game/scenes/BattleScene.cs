@@ -1,0 +1,108 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>
+/// Builds the battle scene of one map: camera, paths, canvas, pools, the battle services and the
+/// level flow over the map's wave tables.
+/// </summary>
+public static class BattleScene
+{
+    /// <summary>The world is 10.8 × 19.2 units at 9:16.</summary>
+    public const float OrthographicSize = 9.6f;
+    public const int MonsterPoolSize = 3;
+    public const int IconPoolSize = 10;
+    public const int DamagePoolSize = 20;
+
+    public static SceneDefinition Definition(MapType map) => new(map.ToString(), () => Build(map));
+
+    private static void Build(MapType map)
+    {
+        var assets = Runtime.Current.Platform.Assets;
+        var content = ContentLoader.Load(assets);
+        new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
+        var layout = MapLayout.ForActiveScene();
+        BuildPaths(layout.Paths);
+        MapBackground.Build(layout);
+        var hud = BattleHud.Build();
+        var gm = BuildGameManager(hud);
+        BuildPools(hud, gm, content);
+        BuildLevelFlow(hud, content.Waves(map));
+        new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
+        BuildPanels(hud);
+        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("TaskManager").AddComponent<TaskManager>();
+        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
+    }
+
+    private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
+    {
+        var pathWay = new GameObject("PathWay").AddComponent<PathWay>();
+        for (int p = 0; p < paths.Count; p++)
+        {
+            var path = new GameObject("Path" + p, pathWay.Transform).Transform;
+            var points = paths[p].Select(point =>
+            {
+                var t = new GameObject(point.Name, path).Transform;
+                t.Position = new Vector3(point.Position, 0);
+                return t;
+            }).ToArray();
+            pathWay.wayPointList.Add(new WayPoints { points = points });
+        }
+    }
+
+    private static GameManager BuildGameManager(BattleHud hud)
+    {
+        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        gm.totalCoinText = hud.coinText;
+        gm.totalDiamondText = hud.diamondText;
+        gm.canvasRect = hud.canvasRect;
+        gm.tipsList = hud.tips;
+        gm.coinTemplate = UiTemplates.Icon("CoinIcon", "icon_coin");
+        gm.diamondTemplate = UiTemplates.Icon("DiamondIcon", "icon_diamond");
+        gm.yellowDameTextTemplate = UiTemplates.DamageNumber("DamageYellow", Color.FromHex("#F5C542"));
+        gm.purpleDameTextTemplate = UiTemplates.DamageNumber("DamagePurple", Color.FromHex("#B46BE8"));
+        gm.greenDameTextTemplate = UiTemplates.DamageNumber("DamageGreen", Color.FromHex("#6BD35A"));
+        gm.criticalDameTextTemplate = UiTemplates.DamageNumber("DamageCritical", Color.FromHex("#E8433A"));
+        return gm;
+    }
+
+    private static void BuildPools(BattleHud hud, GameManager gm, GameContent content)
+    {
+        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        pools.UIPool = hud.uiPool;
+        pools.UIObj = new[]
+        {
+            Pool(gm.coinTemplate, IconPoolSize), Pool(gm.diamondTemplate!, IconPoolSize),
+            Pool(gm.yellowDameTextTemplate, DamagePoolSize), Pool(gm.purpleDameTextTemplate, DamagePoolSize),
+            Pool(gm.greenDameTextTemplate, DamagePoolSize), Pool(gm.criticalDameTextTemplate, DamagePoolSize),
+        };
+        // Bound here rather than through the whole content, so the battle runs before the hero templates exist.
+        foreach (var record in content.Monsters.Values) record.EnemyTemplate = MonsterTemplate.For(record);
+        pools.EnemysPools = content.Monsters.Values.Select(m => Pool(m.EnemyTemplate, MonsterPoolSize)).ToArray();
+    }
+
+    private static Pool Pool(ObjectTemplate template, int size) => new() { template = template, size = size };
+
+    private static void BuildLevelFlow(BattleHud hud, List<MapWave> waves)
+    {
+        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        level.mapWaveList = waves;
+        level.maxMapLevel = waves.Count * MapWave.GroupCount - 1;
+        level.levelBegin = hud.banner;
+        var assets = Runtime.Current.Platform.Assets;
+        level.levelBgSprites = BattleHud.BadgeSprites.Select(assets.GetSprite).ToList();
+    }
+
+    private static void BuildPanels(BattleHud hud)
+    {
+        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
+        registry.mainPanel = hud.mainPanel;
+        registry.successPanel = hud.successPanel;
+        registry.failPanel = hud.failPanel;
+        registry.clearMapPanel = hud.clearMapPanel;
+        registry.guidePanel = hud.guidePanel;
+        MergeSceneBuilder.Build(hud.canvasRect, registry);
+    }
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The game's scenes in build order: home 0, then the battle of map m at m + 1.</summary>
+public static class GameScenes
+{
+    public static void Register(Runtime runtime)
+    {
+        runtime.Scenes.Register(HomeScene.Definition());
+        foreach (var map in Enum.GetValues<MapType>()) runtime.Scenes.Register(BattleScene.Definition(map));
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>
+/// The merging, drag-and-drop and buff part of a battle scene: the drag input, the sell zone, the
+/// auto-merge button with its countdown, the buff service, and the sell and buff panels. The battle
+/// scene calls <see cref="Build"/> once, with its canvas and panel registry.
+/// </summary>
+public static class MergeSceneBuilder
+{
+    public const float TitleSize = 56f;
+    public const float BodySize = 40f;
+    /// <summary>The sell zone below the grid, until the map layouts carry their own.</summary>
+    public static readonly Vector2 AutoMergeButtonPosition = new(-400f, -700f);
+    public static readonly Vector2 AutoMergeButtonSize = new(180f, 180f);
+    public static readonly Vector2 PanelSize = new(860f, 640f);
+    public static readonly Vector2 ChoiceSize = new(300f, 130f);
+    public static readonly Color Cream = Color.FromHex("#FFF6E0");
+    public static readonly Color Gold = Color.FromHex("#F5C542");
+
+    public static void Build(Transform canvas, UIMrg registry)
+    {
+        new GameObject("ClickManager").AddComponent<ClickManager>();
+        new GameObject("BuffManager").AddComponent<BuffManager>();
+        var recovery = SellZone();
+        AutoMergeButton(canvas);
+        registry.recoveryPanel = RecoveryPanel(canvas, recovery);
+        registry.buffPanel = BuffPanel(canvas);
+    }
+
+    private static Recovery SellZone()
+    {
+        var zone = new GameObject("Recovery");
+        var area = MapLayout.ForActiveScene().SellZone;
+        zone.Transform.Position = new Vector3(area.Center, 0f);
+        zone.AddComponent<BoxCollider2D>().Size = area.Size;
+        var picture = zone.AddComponent<SpriteRenderer>();
+        picture.SortingOrder = -10;
+        picture.SetSprite("sell_zone");
+        var recovery = zone.AddComponent<Recovery>();
+        recovery.particle = zone.AddComponent<ParticleEmitter>();
+        (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
+        return recovery;
+    }
+
+    private static void AutoMergeButton(Transform canvas)
+    {
+        var icon = Widgets.Image("AutoMerge", canvas, AutoMergeButtonPosition, AutoMergeButtonSize, "icon_automerge");
+        icon.GameObject.AddComponent<Button>().TargetGraphic = icon;
+        var time = Widgets.Text("TimeText", icon.Transform, new Vector2(0f, -AutoMergeButtonSize.Y * 0.6f), BodySize);
+        time.Color = Cream;
+        Widgets.Hidden(time.GameObject);
+        icon.GameObject.AddComponent<AutoMerge>().timeText = time;
+    }
+
+    private static UIRecoveryPanel RecoveryPanel(Transform canvas, Recovery recovery)
+    {
+        var (screen, win) = Window(canvas, "RecoveryPanel", "Sell this hero?");
+        var panel = screen.AddComponent<UIRecoveryPanel>();
+        (panel.win, panel.recovery) = (win, recovery);
+        Choice(win, "Yes", new Vector2(-180f, -200f), "ui_button_green").OnClick.AddListener(panel.ConfirmRecovery);
+        Choice(win, "No", new Vector2(180f, -200f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        return panel;
+    }
+
+    private static UIBuffPanel BuffPanel(Transform canvas)
+    {
+        var (screen, win) = Window(canvas, "BuffPanel", "Team buffs");
+        var panel = screen.AddComponent<UIBuffPanel>();
+        panel.win = win;
+        (panel.meleeCountText, panel.damageBuffValueText) = Row(win, "Melee", 120f);
+        (panel.mageCountText, panel.speedBuffValueText) = Row(win, "Mage", 20f);
+        (panel.rangedCountText, panel.rangeBuffValueText) = Row(win, "Ranged", -80f);
+        Choice(win, "Close", new Vector2(0f, -220f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        return panel;
+    }
+
+    // A full-screen catcher keeps presses behind the panel from reaching the field.
+    private static (GameObject Screen, Transform Win) Window(Transform canvas, string name, string title)
+    {
+        var screen = Widgets.Rect(name, canvas, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)screen.Transform).Stretch();
+        screen.AddComponent<Image>().Color = Color.Clear;
+        var win = Widgets.Image("Win", screen.Transform, Vector2.Zero, PanelSize, "ui_panel").Transform;
+        Label(win, "Title", new Vector2(0f, PanelSize.Y / 2 - 80f), TitleSize, title);
+        Widgets.Hidden(screen);
+        return (screen, win);
+    }
+
+    private static (Text Count, Text Percent) Row(Transform win, string group, float y)
+    {
+        Label(win, group, new Vector2(-250f, y), BodySize, group);
+        return (Label(win, group + "Count", new Vector2(0f, y), BodySize, "0"),
+            Label(win, group + "Buff", new Vector2(250f, y), BodySize, "+0%"));
+    }
+
+    private static Button Choice(Transform win, string label, Vector2 position, string sprite)
+    {
+        var image = Widgets.Image(label, win, position, ChoiceSize, sprite);
+        Label(image.Transform, "Label", Vector2.Zero, BodySize, label);
+        var button = image.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+
+    private static Text Label(Transform parent, string name, Vector2 position, float size, string value)
+    {
+        var text = Widgets.Text(name, parent, position, size, value);
+        text.Color = Cream;
+        return text;
+    }
+}

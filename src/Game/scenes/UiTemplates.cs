@@ -1,0 +1,24 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The interface objects the pools hand out in battle: flying icons and damage numbers.</summary>
+public static class UiTemplates
+{
+    public const float IconSize = 72f;
+    public const float DamageFontSize = 44f;
+
+    public static ObjectTemplate Icon(string name, string sprite) =>
+        new(name, parent => Widgets.Image(name, parent!, Vector2.Zero, new Vector2(IconSize), sprite).GameObject);
+
+    public static ObjectTemplate DamageNumber(string name, Color color) => new(name, parent =>
+    {
+        var text = Widgets.Text(name, parent!, Vector2.Zero, DamageFontSize);
+        text.Color = color;
+        text.OutlineColor = Color.Black;
+        text.OutlineWidth = 3f;
+        text.GameObject.AddComponent<DamageTween>().damageText = text;
+        return text.GameObject;
+    });
+}

@@ -1,0 +1,30 @@
+using Engine;
+using Engine.Headless;
+
+namespace Gridwarden.Tests.Battle;
+
+/// <summary>The real battle scene of a map on the headless host, with the tutorial done unless asked otherwise.</summary>
+public static class BattleHost
+{
+    public const int Map1 = 1;
+
+    public static HeadlessHost Start(int scene = Map1, int mapLevel = -1, bool guideDone = true, int seed = 1)
+    {
+        var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
+        if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
+        if (mapLevel >= 0) host.Prefs.SetInt(host.Runtime.Scenes.NameOf(scene) + "MapLevel", mapLevel);
+        host.LoadScene(scene);
+        return host;
+    }
+
+    public static List<Enemy> Monsters(this HeadlessHost host) => host.FindAll<Enemy>();
+
+    /// <summary>Kills every monster in play, as a strong enough hero would.</summary>
+    public static void KillAll(this HeadlessHost host)
+    {
+        foreach (var enemy in host.Monsters())
+            if (!enemy.isDeath) enemy.Hurt(enemy.nowHP, BulletType.Melee);
+    }
+
+    public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
+}

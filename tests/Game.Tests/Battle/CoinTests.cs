@@ -1,0 +1,132 @@
+using Engine;
+
+namespace Gridwarden.Tests.Battle;
+
+[Collection("Engine")]
+public sealed class CoinTests
+{
+    private static int ShownIcons(Engine.Headless.HeadlessHost host) => host.FindAll<Image>().Count(i => i.Name == "CoinIcon");
+
+    [Fact]
+    public void AnEmptyStoreShowsTwoThousandCoinsAndNoDiamonds()
+    {
+        using var host = BattleHost.Start();
+        Assert.Equal(2000, GameManager.totalCoin);
+        Assert.Equal("2.0K", GameManager.Instance.totalCoinText.Value);
+        Assert.Equal("0", GameManager.Instance.totalDiamondText!.Value);
+    }
+
+    [Fact]
+    public void AGainIsSavedAtOnceWhileTheShownTotalCountsOnlyAfterOneSecond()
+    {
+        using var host = BattleHost.Start();
+        var text = GameManager.Instance.totalCoinText;
+        GameManager.CoinCount(120, 5);
+        Assert.Equal(2120, host.Prefs.GetInt("Coin"));
+        host.Step();
+        Assert.Equal(5, ShownIcons(host));
+        host.StepSeconds(0.9f);
+        Assert.Equal("2.0K", text.Value);
+        host.StepSeconds(0.3f);
+        Assert.InRange(int.Parse(text.Value), 2000, 2120);
+        host.StepSeconds(1f);
+        Assert.Equal("2.1K", text.Value);
+        Assert.Equal(0, ShownIcons(host));
+        Assert.Equal(5, host.Played("Coin"));
+    }
+
+    [Fact]
+    public void CoinsGainedJustBeforeGoingHomeAreKept()
+    {
+        using var host = BattleHost.Start();
+        GameManager.CoinCount(120, 1);
+        host.Step();
+        // Going home stops every tween, then loads the home scene.
+        Tweens.KillAll();
+        host.LoadScene(0);
+        host.Step();
+        Assert.Equal(2120, GameManager.totalCoin);
+        Assert.Equal(2120, host.Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void DiamondsAreSavedAtOnceToo()
+    {
+        using var host = BattleHost.Start();
+        GameManager.DiamondCount(3, 5);
+        Assert.Equal(3, host.Prefs.GetInt("Diamond"));
+        host.StepSeconds(2.2f);
+        Assert.Equal("3", GameManager.Instance.totalDiamondText!.Value);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-50)]
+    public void ALossOrNothingShowsNoIconsAndChangesTheTextAtOnce(int coins)
+    {
+        using var host = BattleHost.Start();
+        GameManager.CoinCount(coins, 5);
+        Assert.Equal(Common.GetStrByIntger(2000 + coins), GameManager.Instance.totalCoinText.Value);
+        Assert.Equal(2000 + coins, host.Prefs.GetInt("Coin"));
+        host.Step();
+        Assert.Equal(0, ShownIcons(host));
+    }
+
+    [Fact]
+    public void TwoQuickGainsEndOnTheFinalTotal()
+    {
+        using var host = BattleHost.Start();
+        GameManager.CoinCount(500, 1);
+        host.StepSeconds(0.5f);
+        GameManager.CoinCount(700, 1);
+        host.StepSeconds(2.5f);
+        Assert.Equal("3.2K", GameManager.Instance.totalCoinText.Value);
+        Assert.Equal(3200, host.Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void TheDeveloperKeyAddsOneHundredThousandCoins()
+    {
+        using var host = BattleHost.Start();
+        host.Key(Key.A);
+        host.Step();
+        Assert.Equal(102000, host.Prefs.GetInt("Coin"));
+        Assert.Equal("102.0K", GameManager.Instance.totalCoinText.Value);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 1080f, 1f)]
+    [InlineData(1080, 2340, 886.15f, 0.8205f)]
+    [InlineData(1536, 2048, 1440f, 1f)]
+    public void TheInterfaceScaleFollowsTheScreenShapeAndNeverExceedsOne(int width, int height, float wide, float scale)
+    {
+        Assert.Equal(scale, GameManager.UiScaleFor(width, height), 3);
+        Assert.Equal(wide, GameManager.screenWide, 1);
+    }
+
+    [Theory]
+    [InlineData(BulletType.Melee, "DamageYellow")]
+    [InlineData(BulletType.Mage, "DamagePurple")]
+    [InlineData(BulletType.Ranged, "DamageGreen")]
+    [InlineData(BulletType.Critical, "DamageCritical")]
+    [InlineData((BulletType)7, "DamageYellow")]
+    public void DamageNumbersTakeTheColourOfTheHit(BulletType kind, string template)
+    {
+        using var host = BattleHost.Start();
+        var number = GameManager.Instance.SpawnDamageText(kind)!;
+        Assert.Equal(template, number.Name);
+        Assert.False(number.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATipRisesAndHidesItself()
+    {
+        using var host = BattleHost.Start();
+        GameManager.Instance.ShowTip(TipType.NoCoin);
+        var tip = GameManager.Instance.tipDictionary[TipType.NoCoin];
+        Assert.True(tip.ActiveSelf);
+        host.StepSeconds(0.6f);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal(150f, tip.Transform.LocalPosition.Y, 1);
+    }
+}

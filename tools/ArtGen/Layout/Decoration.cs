@@ -1,0 +1,3 @@
+namespace ArtGen.Layout;
+
+public sealed record Decoration(string Sprite, float X, float Y, float Scale);

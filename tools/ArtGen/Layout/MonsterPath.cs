@@ -1,0 +1,3 @@
+namespace ArtGen.Layout;
+
+public sealed record MonsterPath(List<WayPoint> Points);

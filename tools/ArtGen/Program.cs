@@ -1,0 +1,39 @@
+using ArtGen.Art;
+using ArtGen.Layout;
+using ArtGen.Output;
+
+namespace ArtGen;
+
+/// <summary>
+/// Draws every sprite of the game and writes the atlases, their manifest and notes, and a contact sheet.
+/// Run from anywhere inside the repository: dotnet run --project tools/ArtGen [-- --only PREFIX]
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var root = RepoRoot.Find();
+        var layout = WorldLayout.Load(root);
+        var only = args.Length == 2 && args[0] == "--only" ? args[1] : null;
+        var sprites = SpriteBook.All(layout).Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        var preview = Path.Combine(root, "docs", "screens", "art-preview.png");
+        var scenes = only is null ? layout.Maps.Select((m, i) => ScenePreview.Build(m, i, 0.5f)).ToList() : [];
+        PngWriter.Write(preview, PreviewSheet.Build(scenes, sprites));
+        if (only is not null)
+        {
+            Console.WriteLine($"{sprites.Count} sprites previewed (nothing else written)");
+            return 0;
+        }
+        var spriteDir = Path.Combine(root, "assets", "sprites");
+        Directory.CreateDirectory(spriteDir);
+        var (packed, pages) = AtlasPacker.Pack(sprites);
+        for (var i = 0; i < pages.Count; i++)
+        {
+            PngWriter.Write(Path.Combine(spriteDir, ManifestWriter.PageName(i)), pages[i]);
+        }
+        ManifestWriter.Write(Path.Combine(spriteDir, "atlas.json"), packed);
+        ReadmeWriter.Write(root, sprites);
+        Console.WriteLine($"{sprites.Count} sprites in {pages.Count} atlas pages");
+        return 0;
+    }
+}
