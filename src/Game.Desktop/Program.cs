@@ -63,9 +63,7 @@ public static class Program
             TestScene.Register(runtime);
             return;
         }
-        // Switch on when the game's scenes land on main (and drop the test scene line below):
-        // Gridwarden.GameScenes.Register(runtime);
-        TestScene.Register(runtime);
+        GameScenes.Register(runtime);
         if (o.Scene >= runtime.Scenes.Count)
             throw new UsageError($"option --scene: there is no scene {o.Scene} (scenes 0 to {runtime.Scenes.Count - 1})");
     }
