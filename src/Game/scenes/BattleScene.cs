@@ -21,18 +21,26 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
-        new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
-        BuildPaths(MapPaths.Load(assets, map.ToString()));
-        MapBackground.Build(assets, map.ToString());
+        var camera = new GameObject("Main Camera").AddComponent<Camera>();
+        camera.OrthographicSize = OrthographicSize;
+        GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
+        var layout = MapLayout.ForActiveScene();
+        BuildPaths(layout.Paths);
+        MapBackground.Build(layout);
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         BuildPools(hud, gm, content);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
-        BuildPanels(hud);
         new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("TaskManager").AddComponent<TaskManager>();
+        TaskPanelBuilder.Build(hud.canvasRect, content);
+        new GameObject("Localization").AddComponent<Localization>();
         HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
+        GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
+        StorySceneBuilder.Build(map);
+        MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
+        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
@@ -92,16 +100,5 @@ public static class BattleScene
         level.levelBegin = hud.banner;
         var assets = Runtime.Current.Platform.Assets;
         level.levelBgSprites = BattleHud.BadgeSprites.Select(assets.GetSprite).ToList();
-    }
-
-    private static void BuildPanels(BattleHud hud)
-    {
-        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
-        registry.mainPanel = hud.mainPanel;
-        registry.successPanel = hud.successPanel;
-        registry.failPanel = hud.failPanel;
-        registry.clearMapPanel = hud.clearMapPanel;
-        registry.guidePanel = hud.guidePanel;
-        MergeSceneBuilder.Build(hud.canvasRect, registry);
     }
 }

@@ -10,7 +10,9 @@ namespace Gridwarden;
 public static class HeroSceneBuilder
 {
     public const string LandLayer = "Land";
-    public const int LandCount = LandLayout.Columns * LandLayout.Rows;
+    public const int LandCount = 16;
+    /// <summary>Lands' shapes keep this gap to their neighbours, so a dragged hero leaves one land before it enters the next.</summary>
+    public const float LandGap = 0.1f;
     public const int HeroPoolSize = 1;
     public const int ProjectilePoolSize = 6;
     public const int BlastPoolSize = 3;
@@ -51,16 +53,17 @@ public static class HeroSceneBuilder
         var grid = new GameObject("GridManager").AddComponent<GridManager>();
         var lands = new GameObject("Lands").Transform;
         int layer = LayerMask.NameToLayer(LandLayer);
-        for (int i = 0; i < LandCount; i++) grid.gridLandList.Add(Land(lands, i, layer));
+        var layout = MapLayout.ForActiveScene();
+        for (int i = 0; i < layout.Lands.Count; i++) grid.gridLandList.Add(Land(lands, i, layer, layout));
     }
 
-    private static GridLand Land(Transform parent, int index, int layer)
+    private static GridLand Land(Transform parent, int index, int layer, MapLayout layout)
     {
         var obj = new GameObject("Land" + index, parent) { Layer = layer };
-        obj.Transform.Position = LandLayout.Centre(index);
+        obj.Transform.Position = new Vector3(layout.Lands[index], 0);
         // Solid, so resting heroes' solid pick shapes cause no contacts; the dragged hero's trigger does.
         var shape = obj.AddComponent<BoxCollider2D>();
-        (shape.Size, shape.IsTrigger) = (new Vector2(LandLayout.LandSize, LandLayout.LandSize), false);
+        (shape.Size, shape.IsTrigger) = (new Vector2(layout.LandSize - LandGap), false);
         var tile = obj.AddComponent<SpriteRenderer>();
         tile.SortingOrder = -10;
         tile.SetSprite("land_empty");

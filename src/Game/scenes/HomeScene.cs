@@ -3,21 +3,71 @@ using Engine;
 
 namespace Gridwarden;
 
-/// <summary>A placeholder home: the camera, the coin total and the game service, until the home screen is built.</summary>
+/// <summary>
+/// The home scene (build index 0): the loading bar, then the home screen with the currencies, the
+/// panel buttons, the map carousel with its reward boxes and the start button, and its panels.
+/// </summary>
 public static class HomeScene
 {
     public const string Name = "Home";
+    public const int IconPoolSize = 10;
 
     public static SceneDefinition Definition() => new(Name, Build);
 
     private static void Build()
     {
+        var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
+        foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
+        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("Localization").AddComponent<Localization>();
+        new GameObject("HomeManager").AddComponent<HomeManager>().boxSpriteList =
+            new List<Sprite?> { Sprite("box_closed"), Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
+        var root = canvas.Transform;
+        HomeWidgets.Overlay("Background", root).GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        var home = HomeScreen.Build(root);
         var gm = new GameObject("GameManager").AddComponent<GameManager>();
         gm.canvasRect = canvas.RectTransform;
-        gm.totalCoinText = Widgets.Text("CoinText", canvas.Transform, new Vector2(-300, 880), BattleHud.BodySize);
+        gm.totalCoinText = home.coinText;
+        gm.totalDiamondText = home.diamondText;
         gm.coinTemplate = UiTemplates.Icon("CoinIcon", "icon_coin");
-        new GameObject("BackManager").AddComponent<BackManager>();
+        gm.diamondTemplate = UiTemplates.Icon("DiamondIcon", "icon_diamond");
+        home.panel.taskPanel = TaskPanelBuilder.Build(root, content, home.taskTip);
+        home.panel.signInPanel = SignInPanelBuilder.Build(root);
+        home.panel.atlasPanel = AtlasBuilder.Build(root, content);
+        home.panel.cardDetailPanel = CardDetailBuilder.Build(root);
+        home.panel.settingPanel = SettingPanelBuilder.Build(root);
+        BuildPools(root, gm);
+        Loading(root, home.panel);
+        RewardedAdManager.Build();
     }
+
+    private static void BuildPools(Transform root, GameManager gm)
+    {
+        var container = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)container.Transform).Stretch();
+        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        pools.UIPool = container.Transform;
+        pools.UIObj = new[]
+        {
+            new Pool { template = gm.coinTemplate, size = IconPoolSize },
+            new Pool { template = gm.diamondTemplate!, size = IconPoolSize },
+        };
+    }
+
+    private static void Loading(Transform root, UIHomePanel homePanel)
+    {
+        var screen = HomeWidgets.Overlay("Loading", root);
+        screen.GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        var loading = screen.AddComponent<UiLoading>();
+        loading.homePanel = homePanel;
+        Widgets.Image("Logo", screen.Transform, new Vector2(0, 300), new Vector2(600, 300), "logo");
+        HomeWidgets.Phrase("Title", screen.Transform, new Vector2(0, 80), HomeWidgets.TitleSize, "home.title");
+        loading.loadingSlider = HomeWidgets.Bar("Bar", screen.Transform, new Vector2(0, -500), new Vector2(800, 60));
+        loading.loadingPercentageText = HomeWidgets.Label("Percent", screen.Transform, new Vector2(0, -590), 48f);
+        HomeWidgets.Phrase("Hint", screen.Transform, new Vector2(0, -680), HomeWidgets.BodySize, "loading.text");
+    }
+
+    private static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
 }

@@ -13,8 +13,6 @@ public static class MergeSceneBuilder
     public const float TitleSize = 56f;
     public const float BodySize = 40f;
     /// <summary>The sell zone below the grid, until the map layouts carry their own.</summary>
-    public static readonly Vector2 SellZoneCentre = new(0f, -4.45f);
-    public static readonly Vector2 SellZoneSize = new(3.0f, 1.1f);
     public static readonly Vector2 AutoMergeButtonPosition = new(-400f, -700f);
     public static readonly Vector2 AutoMergeButtonSize = new(180f, 180f);
     public static readonly Vector2 PanelSize = new(860f, 640f);
@@ -35,8 +33,9 @@ public static class MergeSceneBuilder
     private static Recovery SellZone()
     {
         var zone = new GameObject("Recovery");
-        zone.Transform.Position = new Vector3(SellZoneCentre, 0f);
-        zone.AddComponent<BoxCollider2D>().Size = SellZoneSize;
+        var area = MapLayout.ForActiveScene().SellZone;
+        zone.Transform.Position = new Vector3(area.Center, 0f);
+        zone.AddComponent<BoxCollider2D>().Size = area.Size;
         var picture = zone.AddComponent<SpriteRenderer>();
         picture.SortingOrder = -10;
         picture.SetSprite("sell_zone");

@@ -2,24 +2,34 @@ using Engine;
 
 namespace Gridwarden;
 
-/// <summary>The level-lost panel: removes every monster in play; its restart replays the level.</summary>
+/// <summary>The level-lost panel: clears the monsters in play; its restart replays the same level.</summary>
 public sealed class UIFailPanel : Component
 {
     public const float CloseSeconds = 1f;
+    public const float Volume = 0.4f;
 
+    public PanelAnimator ani = null!;
+
+    protected override void OnEnable() => ani ??= GetComponent<PanelAnimator>()!;
+
+    /// <summary>Several monsters may reach the end in one moment: only the first opens the panel.</summary>
     public void Active()
     {
         if (GameObject.ActiveSelf) return;
-        BackManager.Instance.PlaySound("Fail", 0.4f);
+        BackManager.Instance.PlaySound("Fail", Volume);
         GameObject.SetActive(true);
         EnemyManager.Instance.HideAllEnemy();
     }
 
-    public void RestartLevel() => Invoke(UnActive, CloseSeconds);
+    public void RestartLevel()
+    {
+        ani.SetBool(PanelAnimator.IsOpen, false);
+        Invoke(UnActive, CloseSeconds);
+    }
 
     public void UnActive()
     {
-        BackManager.Instance.PlaySound("Click", 0.4f);
+        BackManager.Instance.PlaySound("Click", Volume);
         GameObject.SetActive(false);
         LevelManager.Instance.LoadLevel();
     }

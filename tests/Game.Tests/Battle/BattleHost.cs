@@ -3,15 +3,18 @@ using Engine.Headless;
 
 namespace Gridwarden.Tests.Battle;
 
-/// <summary>The real battle scene of a map on the headless host, with the tutorial done unless asked otherwise.</summary>
+/// <summary>The real battle scene of a map on the headless host, with the tutorial done and the story read unless asked otherwise.</summary>
 public static class BattleHost
 {
     public const int Map1 = 1;
 
-    public static HeadlessHost Start(int scene = Map1, int mapLevel = -1, bool guideDone = true, int seed = 1)
+    public static HeadlessHost Start(int scene = Map1, int mapLevel = -1, bool guideDone = true, int seed = 1, bool storyRead = true)
     {
         var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
         if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
+        // The sound service plays effects only with the sound switch on.
+        host.Prefs.SetInt(SaveKeys.Sound, 1);
+        if (storyRead) host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(scene), Dictionary.Story), 1);
         if (mapLevel >= 0) host.Prefs.SetInt(host.Runtime.Scenes.NameOf(scene) + "MapLevel", mapLevel);
         host.LoadScene(scene);
         return host;

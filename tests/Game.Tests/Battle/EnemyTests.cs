@@ -72,7 +72,7 @@ public sealed class EnemyTests
         Assert.Equal(2, host.FindAll<DamageTween>().Count);
         host.StepSeconds(0.85f);
         Assert.False(enemy.GameObject.ActiveSelf);
-        Assert.Equal(1, TaskManager.Instance.progress[(int)TaskType.EnemyTask]);
+        Assert.Equal(1, TaskManager.Instance.taskList[(int)TaskType.EnemyTask].taskData.Progress);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class EnemyTests
         host.StepSeconds(1f);
         Assert.True(enemy.GameObject.ActiveSelf);
         Assert.False(enemy.isDeath);
-        Assert.Equal(1, TaskManager.Instance.progress[(int)TaskType.EnemyTask]);
+        Assert.Equal(1, TaskManager.Instance.taskList[(int)TaskType.EnemyTask].taskData.Progress);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class EnemyTests
         host.StepSeconds(20f);
         Assert.Equal(1, host.Played("Fail"));
         Assert.Equal(0, LevelManager.Instance.nowMapLevel);
-        Assert.Equal(LevelManager.Instance.nowMapEnemy!.count, TaskManager.Instance.progress[(int)TaskType.EnemyTask]);
+        Assert.Equal(LevelManager.Instance.nowMapEnemy!.count, TaskManager.Instance.taskList[(int)TaskType.EnemyTask].taskData.Progress);
     }
 
     [Fact]

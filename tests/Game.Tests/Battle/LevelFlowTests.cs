@@ -134,6 +134,7 @@ public sealed class LevelFlowTests
         Assert.True(UIMrg.Instance.clearMapPanel.GameObject.ActiveSelf);
         Assert.Equal(100, flow.nowMapLevel);
         UIMrg.Instance.clearMapPanel.UnActive();
+        host.StepSeconds(UIClearMapPanel.CloseSeconds + 0.1f);
         flow.NextLevel();
         Assert.False(UIMrg.Instance.clearMapPanel.GameObject.ActiveSelf);
         Assert.Equal(100, flow.nowMapLevel);

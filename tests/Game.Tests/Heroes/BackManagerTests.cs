@@ -10,8 +10,9 @@ public sealed class BackManagerTests
     [Theory]
     [InlineData(null, null, 1, true, 1f)]
     [InlineData(1, 0, 0, true, 1f)]
-    [InlineData(0, 1, 1, true, 0f)]
-    public void TheSwitchesDecideEffectsAndTheMusicStartsEitherWay(int? music, int? sound, int heard, bool playing, float volume)
+    // With music off the HUD's settings, applied after the sound service starts, pause the music again.
+    [InlineData(0, 1, 1, false, 0f)]
+    public void TheSwitchesDecideEffectsAndTheMusicVolume(int? music, int? sound, int heard, bool playing, float volume)
     {
         using var field = HeroField.Open(saved: p =>
         {

@@ -64,7 +64,7 @@ public sealed class HeroField : IDisposable
         return enemy;
     }
 
-    public int TaskProgress(TaskType type) => TaskManager.Instance.progress[(int)type];
+    public int TaskProgress(TaskType type) => TaskManager.Instance.taskList[(int)type].taskData.Progress;
 
     public void Dispose() => Host.Dispose();
 
@@ -87,7 +87,7 @@ public sealed class HeroField : IDisposable
         new GameObject("PathWay").AddComponent<PathWay>().wayPointList.Add(new WayPoints());
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("TaskManager").AddComponent<TaskManager>();
+        TaskPanelBuilder.Build(new GameObject("TaskCanvas", rect: true).Transform, content);
         HeroSceneBuilder.Build(content, pools);
         BuildDragAndBuffs();
     }
@@ -95,8 +95,8 @@ public sealed class HeroField : IDisposable
     private static void BuildDragAndBuffs()
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
-        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
-        registry.mainPanel = new GameObject("MainPanel", canvas, rect: true).AddComponent<UIMainPanel>();
+        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
+        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
         MergeSceneBuilder.Build(canvas, registry);
     }
 

@@ -44,6 +44,26 @@ public sealed class DragAndSellTests
         Assert.Null(ClickManager.Instance.selectedHero);
     }
 
+    // A finger slides over the lands in between, so the land it ends on must win over those it crossed.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(15)]
+    public void ASlowDragEndsOnTheLandUnderTheFinger(int target)
+    {
+        using var host = MergeHost.Start();
+        host.Put(0, "Saber0");
+        var from = host.PickPoint(0);
+        var to = MergeHost.Canvas(host.Land(target).Transform.Position);
+
+        host.Drag(from.X, from.Y, to.X, to.Y, 0.8f);
+        host.Step();
+
+        Assert.Equal("Null", host.Saved(0));
+        Assert.Equal("Saber0", host.Saved(target));
+    }
+
     [Fact]
     public void ADropOverNoLandSendsTheHeroHome()
     {

@@ -45,9 +45,8 @@ public static class MergeHost
         pools.UIPool = Widgets.Rect("UIPool", canvas, Vector2.Zero, Vector2.Zero).Transform;
         pools.UIObj = new[] { new Pool { template = gm.coinTemplate, size = 4 } };
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
-        var registry = new GameObject("UIMrg").AddComponent<UIMrg>();
-        registry.mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
-        registry.mainPanel.levelMenu = registry.mainPanel.Transform;
+        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
+        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
         registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
         MergeSceneBuilder.Build(canvas, registry);
         new GameObject("BackManager").AddComponent<BackManager>();
@@ -79,7 +78,7 @@ public static class MergeHost
     public static Vector2 PickPoint(this HeadlessHost host, int land) =>
         Canvas(host.Land(land).Transform.Position + new Vector3(0f, 0.45f, 0f));
 
-    public static Vector2 SellZone => Canvas(new Vector3(MergeSceneBuilder.SellZoneCentre, 0f));
+    public static Vector2 SellZone => Canvas(new Vector3(MapLayout.ForActiveScene().SellZone.Center, 0f));
 
     /// <summary>Presses at one point, jumps to the other, holds there a moment and releases.</summary>
     public static void DragTo(this HeadlessHost host, Vector2 from, Vector2 to)

@@ -1,0 +1,113 @@
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Runs the engine in the desktop window: builds the platform services (saves and log in the data
+/// folder, packaged assets, phrases, raylib audio, seeded randomness, the system clock), then each
+/// shown frame feeds input, runs <see cref="HostSettings.Speed"/> logic frames, keeps sound streaming,
+/// and draws. A script, when given, replaces the mouse and keyboard and runs on a fixed 1/60 s step.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const float FixedFrame = 1f / 60f;
+    private readonly HostSettings settings;
+    private readonly RaylibWindow window;
+    private readonly RaylibAudio audio;
+    private readonly SceneRenderer renderer;
+    private readonly ScriptPlayer? script;
+
+    public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
+    {
+        this.settings = settings;
+        Directory.CreateDirectory(settings.DataFolder);
+        Log = new DevLog(Path.Combine(settings.DataFolder, "gridwarden.log"));
+        var assets = new FileAssets(Log, settings.AssetsRoot);
+        var localization = new Localization();
+        PhraseLoader.LoadAll(assets, localization);
+        window = new RaylibWindow(settings.WindowSize);
+        audio = new RaylibAudio(assets, Log);
+        Runtime = new Runtime(new Platform
+        {
+            Prefs = new FilePreferences(settings.DataFolder, Log), Assets = assets, Audio = audio,
+            Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
+        });
+        renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
+        if (settings.Script != null) script = new ScriptPlayer(settings.Script);
+        FitScreen(window.Box);
+        registerScenes(Runtime);
+        Runtime.Scenes.LoadNow(settings.StartScene);
+    }
+
+    public Runtime Runtime { get; }
+    public DevLog Log { get; }
+
+    /// <summary>Runs until the window closes or the script quits.</summary>
+    public void Run()
+    {
+        while (!window.CloseRequested)
+        {
+            var box = window.Box;
+            FitScreen(box);
+            bool shotKey = RunLogicFrames(box);
+            audio.Update();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Draw(Runtime, box);
+            SaveShots(shotKey);
+            Raylib.EndDrawing();
+            if (script?.QuitRequested == true) return;
+        }
+    }
+
+    private void FitScreen(Letterbox box)
+    {
+        Runtime.Screen.Width = box.Width;
+        Runtime.Screen.Height = box.Height;
+    }
+
+    /// <summary>Runs this shown frame's logic frames; true when F12 asked for a screenshot.</summary>
+    private bool RunLogicFrames(Letterbox box)
+    {
+        float dt = settings.FixedStep ? FixedFrame : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+        bool shotKey = false;
+        for (int i = 0; i < settings.Speed; i++)
+        {
+            if (script != null)
+            {
+                if (!script.Advance(dt)) break;
+                DesktopInput.Scripted(Runtime.Input, script, box);
+            }
+            else
+            {
+                DesktopInput.Pointer(Runtime.Input, box);
+                if (i == 0) shotKey = DesktopInput.Keys(Runtime.Input);
+            }
+            Runtime.Frame(dt);
+        }
+        return shotKey;
+    }
+
+    private void SaveShots(bool shotKey)
+    {
+        if (shotKey) SaveShot($"shot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+        if (script?.PendingShot is not { } name) return;
+        SaveShot(name);
+        script.ShotTaken();
+    }
+
+    private void SaveShot(string name)
+    {
+        var path = Path.Combine(settings.ShotsFolder, name);
+        if (RaylibWindow.SaveShot(path)) Log.Info($"Screenshot saved to {path}.");
+        else Log.Error($"Could not save the screenshot {path}.");
+    }
+
+    public void Dispose()
+    {
+        Runtime.Platform.Prefs.Flush();
+        renderer.Dispose();
+        audio.Dispose();
+        window.Dispose();
+    }
+}

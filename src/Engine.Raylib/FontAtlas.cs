@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using RImage = Raylib_cs.Image;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Rasterises a font's glyphs and packs them into one texture in rows. raylib's own packing guesses
+/// the atlas size and drops glyphs when a few wide (Chinese) ones do not fit; here the atlas grows to
+/// whatever the glyphs need.
+/// </summary>
+internal static unsafe class FontAtlas
+{
+    private const int Padding = 2;
+
+    public static Font Load(byte[] file, int pixelSize, int[] codepoints)
+    {
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* cps = codepoints)
+            glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return Raylib.GetFontDefault();
+        int count = codepoints.Length;
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * count));
+        int width = AtlasWidth(glyphs, count);
+        int height = Place(glyphs, recs, count, width);
+        var pixels = new byte[width * height * 4];
+        for (int i = 0; i < count; i++) Blit(glyphs[i].Image, recs[i], pixels, width);
+        var font = new Font { BaseSize = pixelSize, GlyphCount = count, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
+        fixed (byte* p = pixels)
+        {
+            var image = new RImage { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            font.Texture = Raylib.LoadTextureFromImage(image);
+        }
+        return font;
+    }
+
+    private static int AtlasWidth(GlyphInfo* glyphs, int count)
+    {
+        long area = 0;
+        for (int i = 0; i < count; i++) area += (long)(glyphs[i].Image.Width + 2 * Padding) * (glyphs[i].Image.Height + 2 * Padding);
+        int width = 256;
+        while ((long)width * width < area * 2 && width < 8192) width *= 2;
+        return width;
+    }
+
+    /// <summary>Lays the glyphs out in rows; returns the height used.</summary>
+    private static int Place(GlyphInfo* glyphs, Rectangle* recs, int count, int width)
+    {
+        int x = 0, y = 0, row = 0;
+        for (int i = 0; i < count; i++)
+        {
+            int w = glyphs[i].Image.Width + 2 * Padding, h = glyphs[i].Image.Height + 2 * Padding;
+            if (x + w > width) { x = 0; y += row; row = 0; }
+            recs[i] = new Rectangle(x + Padding, y + Padding, glyphs[i].Image.Width, glyphs[i].Image.Height);
+            x += w;
+            row = Math.Max(row, h);
+        }
+        return Math.Max(1, y + row);
+    }
+
+    /// <summary>Copies a glyph's coverage into the atlas as white with that alpha.</summary>
+    private static void Blit(RImage glyph, Rectangle at, byte[] atlas, int atlasWidth)
+    {
+        if (glyph.Data == null) return;
+        var coverage = new ReadOnlySpan<byte>(glyph.Data, glyph.Width * glyph.Height);
+        for (int gy = 0; gy < glyph.Height; gy++)
+            for (int gx = 0; gx < glyph.Width; gx++)
+            {
+                int o = (((int)at.Y + gy) * atlasWidth + (int)at.X + gx) * 4;
+                atlas[o] = atlas[o + 1] = atlas[o + 2] = 255;
+                atlas[o + 3] = coverage[gy * glyph.Width + gx];
+            }
+    }
+}

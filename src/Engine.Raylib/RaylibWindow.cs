@@ -1,0 +1,49 @@
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>The resizable game window, 60 frames a second, and where the portrait picture sits in it.</summary>
+public sealed class RaylibWindow : IDisposable
+{
+    public const string Title = "Gridwarden";
+    public const int DefaultWidth = 540, DefaultHeight = 960;
+
+    /// <summary>Opens the window; the caller has checked <see cref="DisplayCheck.HasDisplay"/>.</summary>
+    public RaylibWindow((int Width, int Height)? size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, Title);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes panels)
+        Raylib.SetWindowMinSize(180, 320);
+        if (size == null) FitMonitor();
+        Raylib.SetTargetFPS(60);
+    }
+
+    public Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Shrinks a window taller than about nine tenths of the monitor to the largest 9:16 that fits.</summary>
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int h = Raylib.GetMonitorHeight(monitor) * 9 / 10, w = Raylib.GetMonitorWidth(monitor) * 9 / 10;
+        if (h <= 0 || (h >= DefaultHeight && w >= DefaultWidth)) return;
+        int height = Math.Min(h, w * 16 / 9);
+        Raylib.SetWindowSize(height * 9 / 16, height);
+    }
+
+    /// <summary>Saves what has been drawn so far this frame; call before the frame ends.</summary>
+    public static bool SaveShot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return ok;
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

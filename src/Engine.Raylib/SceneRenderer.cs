@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>Draws one frame of a runtime into the window's picture box: the world, then the canvases.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly DrawResources res;
+    private readonly WorldRenderer world;
+    private readonly CanvasRenderer canvases;
+
+    /// <param name="extraTexts">Texts shown that are not phrases (the test scene), so the fonts hold their characters.</param>
+    public SceneRenderer(Platform platform, IEnumerable<string> extraTexts)
+    {
+        var fonts = new FontSet(platform.Assets, PhraseTexts(platform.Assets).Concat(extraTexts), platform.Log);
+        var layouts = new TextLayoutCache(fonts);
+        res = new DrawResources(new TextureCache(platform.Assets, platform.Log), new ShaderLibrary(platform.Assets, platform.Log), fonts, layouts);
+        world = new WorldRenderer(res);
+        canvases = new CanvasRenderer(res);
+        Text.Measurer = new RaylibTextMeasurer(layouts);
+    }
+
+    /// <summary>Every phrase of every language, read from the same files the localisation loads.</summary>
+    private static IEnumerable<string> PhraseTexts(IAssets assets)
+    {
+        var dir = Path.Combine(assets.Root, PhraseLoader.Folder);
+        if (!Directory.Exists(dir)) return [];
+        return Directory.EnumerateFiles(dir, "*.json")
+            .SelectMany(f => JsonData.Load<Dictionary<string, string>>(assets, $"{PhraseLoader.Folder}/{Path.GetFileName(f)}").Values)
+            .ToList();
+    }
+
+    public void Draw(Runtime runtime, Letterbox box)
+    {
+        res.Frame = new FrameBox(box, Raylib.GetScreenHeight());
+        Rlgl.DisableBackfaceCulling();
+        world.Draw(runtime);
+        canvases.Draw(runtime);
+    }
+
+    public void Dispose()
+    {
+        Text.Measurer = new EstimatingTextMeasurer();
+        res.Shaders.Dispose();
+        res.Textures.Dispose();
+        res.Fonts.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Interface texts: aligned in their rectangle, shrunk to its width when asked, with an outline drawn
+/// as eight offset copies under the fill.
+/// </summary>
+internal sealed class TextDrawer(DrawResources res)
+{
+    private static readonly Vector2[] OutlineOffsets =
+        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
+    public void Draw(Text text, WidgetBox box)
+    {
+        if (text.Value.Length == 0) return;
+        var fill = RaylibColors.From(text.DrawColor);
+        if (fill.A == 0) return;
+        var layout = res.Layouts.Get(text.Value);
+        float size = text.FontSize * res.Frame.CanvasScale;
+        if (text.ShrinkToFit && layout.Width > 0) size = MathF.Min(size, box.Size.X * FontSet.BaseSize / layout.Width);
+        var outline = text.OutlineColor.WithAlpha(text.OutlineColor.A * text.DrawColor.A);
+        bool shaded = res.BeginMaterial(text.Material);
+        if (text.OutlineWidth > 0 && outline.A > 0)
+        {
+            float w = text.OutlineWidth * res.Frame.CanvasScale;
+            var oc = RaylibColors.From(outline);
+            foreach (var o in OutlineOffsets) DrawRuns(layout, text.Alignment, box, size, o * w, oc);
+        }
+        DrawRuns(layout, text.Alignment, box, size, Vector2.Zero, fill);
+        DrawResources.EndMaterial(shaded);
+    }
+
+    private unsafe void DrawRuns(TextLayout layout, TextAnchor align, WidgetBox box, float size, Vector2 offset, Raylib_cs.Color colour)
+    {
+        float scale = size / FontSet.BaseSize;
+        float lineHeight = size * TextLayout.LineHeight;
+        var bounds = box.Bounds;
+        float top = Vertical(align) switch
+        {
+            0 => bounds.Y,
+            1 => bounds.Y + (bounds.Height - layout.LineCount * lineHeight) * 0.5f,
+            _ => bounds.Y + bounds.Height - layout.LineCount * lineHeight,
+        };
+        // The glyph box is one size high inside a taller line: centre it in the line.
+        top += (lineHeight - size) * 0.5f;
+        foreach (var run in layout.Runs)
+        {
+            float lineWidth = layout.LineWidths[run.Line] * scale;
+            float left = Horizontal(align) switch
+            {
+                0 => bounds.X,
+                1 => bounds.X + (bounds.Width - lineWidth) * 0.5f,
+                _ => bounds.X + bounds.Width - lineWidth,
+            };
+            // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
+            float runSize = size * res.Fonts.Scale(run.Script);
+            var at = new Vector2(left + run.X * scale, top + run.Line * lineHeight - (runSize - size) * 0.5f) + offset;
+            fixed (int* cps = run.Codepoints)
+                Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, 0, colour);
+        }
+    }
+
+    /// <summary>0 upper, 1 middle, 2 lower.</summary>
+    private static int Vertical(TextAnchor a) => (int)a / 3;
+
+    /// <summary>0 left, 1 centre, 2 right.</summary>
+    private static int Horizontal(TextAnchor a) => (int)a % 3;
+}

@@ -1,0 +1,61 @@
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>Atlas textures from assets/sprites, each loaded once and shared; a 1×1 white one for plain colour.</summary>
+internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
+{
+    private readonly Dictionary<string, Texture2D?> textures = new();
+
+    public Texture2D White { get; } = MakeWhite();
+
+    /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
+    public Texture2D? Get(string file)
+    {
+        if (textures.TryGetValue(file, out var t)) return t;
+        t = Load(file);
+        textures[file] = t;
+        return t;
+    }
+
+    private Texture2D? Load(string file)
+    {
+        if (GeneratedTextures.TryMake(file, out var made))
+        {
+            var texture = Raylib.LoadTextureFromImage(made);
+            Raylib.UnloadImage(made);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+        var path = Path.Combine(assets.Root, "sprites", file);
+        if (!File.Exists(path))
+        {
+            log.Error($"Missing sprite texture {path}.");
+            return null;
+        }
+        var tex = Raylib.LoadTexture(path);
+        if (!Raylib.IsTextureValid(tex))
+        {
+            log.Error($"Cannot read sprite texture {path}.");
+            return null;
+        }
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return tex;
+    }
+
+    private static Texture2D MakeWhite()
+    {
+        var img = Raylib.GenImageColor(1, 1, Raylib_cs.Color.White);
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        return tex;
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values)
+            if (t is { } tex) Raylib.UnloadTexture(tex);
+        textures.Clear();
+        Raylib.UnloadTexture(White);
+    }
+}

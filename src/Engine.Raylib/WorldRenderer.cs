@@ -1,0 +1,77 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// The world pass: the first shown camera's view of every shown sprite and world particle effect,
+/// sorted by sorting order then hierarchy order, into a buffer kept between frames.
+/// </summary>
+internal sealed class WorldRenderer(DrawResources res)
+{
+    private readonly List<WorldItem> items = new();
+    private readonly ParticleDrawer particles = new(res);
+    private Camera? camera;
+
+    public void Draw(Runtime runtime)
+    {
+        items.Clear();
+        camera = null;
+        var roots = runtime.Objects.RootObjects;
+        for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
+        DrawBackground();
+        if (camera == null) return;
+        items.Sort(WorldItemOrder.Compare);
+        float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
+        var eye = camera.Transform.Position;
+        var origin = new Vector2(eye.X, eye.Y);
+        foreach (var item in items)
+        {
+            if (item.Component is SpriteRenderer sr) DrawSprite(sr, origin, scale);
+            else particles.Draw((ParticleEmitter)item.Component, origin, scale);
+        }
+    }
+
+    private void Collect(Transform t)
+    {
+        var go = t.GameObject;
+        if (!go.ActiveSelf) return;
+        var comps = go.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Enabled) continue;
+            if (c is SpriteRenderer sr) items.Add(new WorldItem(sr, sr.SortingOrder, items.Count));
+            else if (c is ParticleEmitter { OnCanvas: false } pe) items.Add(new WorldItem(pe, pe.SortingOrder, items.Count));
+            else if (c is Camera cam && camera == null) camera = cam;
+        }
+        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
+    }
+
+    private void DrawBackground()
+    {
+        var b = res.Frame.Box;
+        var colour = RaylibColors.From(camera?.BackgroundColor ?? Color.Black);
+        // Without bars a clear is cheaper than filling the picture again (it matters to software GL).
+        if (b.X == 0 && b.Y == 0 && b.Width == Raylib.GetScreenWidth() && b.Height == Raylib.GetScreenHeight()) Raylib.ClearBackground(colour);
+        else Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, colour);
+    }
+
+    private void DrawSprite(SpriteRenderer sr, Vector2 eye, float scale)
+    {
+        if (sr.Sprite is not { } sprite || res.Textures.Get(sprite.Texture) is not { } texture) return;
+        var t = sr.Transform;
+        var p = t.Position;
+        var s = t.LossyScale;
+        var src = sprite.Source;
+        float unit = scale / sprite.PixelsPerUnit;
+        var size = new Vector2(src.Width * MathF.Abs(s.X) * unit, src.Height * MathF.Abs(s.Y) * unit);
+        bool flipX = sr.FlipX ^ (s.X < 0), flipY = sr.FlipY ^ (s.Y < 0);
+        var source = new Rectangle(src.X, src.Y, flipX ? -src.Width : src.Width, flipY ? -src.Height : src.Height);
+        var pivot = new Vector2(flipX ? 1 - sprite.PivotX : sprite.PivotX, flipY ? sprite.PivotY : 1 - sprite.PivotY);
+        var at = res.Frame.ToWindow(new Vector2(p.X, p.Y) - eye, scale);
+        bool shaded = res.BeginMaterial(sr.Material);
+        QuadDrawer.Draw(texture, source, at, size, pivot, t.Rotation, RaylibColors.From(sr.Color));
+        DrawResources.EndMaterial(shaded);
+    }
+}

@@ -1,0 +1,44 @@
+using Engine;
+
+namespace Gridwarden;
+
+// The main-thread reactions to the ad's events. The reward is earned when the ad records its
+// impression and paid when it closes; every closing counts for the watch task.
+public sealed partial class RewardedAdManager
+{
+    /// <summary>Main thread: the ad covers the game, so the game and its music stop.</summary>
+    public void HandleOpen()
+    {
+        Time.timeScale = 0f;
+        BackManager.Instance.PauseAudio();
+    }
+
+    /// <summary>Any thread: the ad recorded its impression.</summary>
+    public void HandleShowResult() => HandOver(_ => ShowResult());
+
+    /// <summary>Any thread: the ad has closed.</summary>
+    public void HandleRewardedAdClosed() => HandOver(_ => RewardedAdClosed());
+
+    private void ShowResult()
+    {
+        if (Enum.IsDefined(adType)) status = adType.ToString();
+    }
+
+    private void RewardedAdClosed()
+    {
+        Time.timeScale = 1f;
+        if (Prefs.GetInt(SaveKeys.Music, 1) == 1) BackManager.Instance.PlayAudio();
+        PayReward();
+        TaskManager.Instance.AddTaskProgress(TaskType.WatchTask, 1);
+    }
+
+    private void PayReward()
+    {
+        switch (status)
+        {
+            case nameof(AdType.DoubleSign): LateBoundCall.Invoke("UISignInPanel", "GetReward", true); break;
+            case nameof(AdType.AddCoin): LateBoundCall.Invoke("UIAddCoinsPanel", "GetCoins"); break;
+            case nameof(AdType.AutoMerge): LateBoundCall.Invoke("UIAutoMergePanel", "Confirm"); break;
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using Engine;
+using Gridwarden.Ads;
+
+namespace Gridwarden;
+
+/// <summary>
+/// The one ad service of the run: it survives scene loads, keeps a rewarded ad loaded through its
+/// <see cref="AdUnitLoader"/>, pauses the game while an ad is open and pays the reward the ad earned
+/// when it closes. The SDK talks from other threads; everything it causes runs here on the main thread.
+/// </summary>
+public sealed partial class RewardedAdManager : Component
+{
+    public const string NoReward = "Null";
+
+    public static RewardedAdManager? instance;
+    public static bool isAlready;
+    // A fresh engine runtime (a test, a restarted host) has no service yet.
+    private static Runtime? claimedRun;
+
+    public AdUnitLoader adUnitLoader = null!;
+    public bool adIsRelease = true;
+    public AdType adType;
+    public string status = NoReward;
+    public bool rewardedIsLoaded;
+
+    public static RewardedAdManager? Instance => instance;
+    public bool RewardedIsLoaded => rewardedIsLoaded;
+    public bool AdIsRelease => adIsRelease;
+
+    /// <summary>
+    /// Every scene calls this once: the first builds the service, later ones build a copy that gives way
+    /// to it; each scene also gets its list of ad buttons.
+    /// </summary>
+    public static void Build(IRewardedAdSdk? sdk = null)
+    {
+        if (GameObject.FindObjectOfType<AdBtnManager>() == null) new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+        var obj = new GameObject(nameof(RewardedAdManager));
+        var loader = obj.AddComponent<AdUnitLoader>();
+        loader.sdk = sdk;
+        obj.AddComponent<RewardedAdManager>().adUnitLoader = loader;
+    }
+
+    protected override void Awake()
+    {
+        clock = Runtime.Current.Time;
+        if (claimedRun != Runtime.Current) (claimedRun, isAlready, instance) = (Runtime.Current, false, null);
+        if (isAlready)
+        {
+            GameObject.Destroy(GameObject);
+            return;
+        }
+        GameObject.DontDestroyOnLoad();
+        isAlready = true;
+        if (instance != null && !instance.GameObject.IsDestroyed) GameObject.Destroy(GameObject);
+        else instance = this;
+    }
+
+    protected override void Start() => adUnitLoader.Init();
+
+    protected override void Update() => RunQueue();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public void ShowRewardAd(AdType value)
+    {
+        adType = value;
+        status = NoReward;
+        adUnitLoader.ShowRewardedAd();
+    }
+
+    /// <summary>Refreshes the scene's ad buttons from the last load result.</summary>
+    public void RewardIsLoaded()
+    {
+        foreach (var button in AdBtnManager.Instance.BtnList) AdBtnManager.Refresh(button, rewardedIsLoaded);
+    }
+
+    /// <summary>Any thread: runs <paramref name="reaction"/> on the main thread in a later frame.</summary>
+    public void HandOver(Action<object?> reaction) =>
+        new Thread(() => QueueOnMainThread(reaction, null)) { IsBackground = true, Name = "Ad hand-over" }.Start();
+}

@@ -1,0 +1,35 @@
+using Engine;
+
+namespace Gridwarden.Ads;
+
+/// <summary>
+/// The ad set-up, read from data/ads.json (every field optional). Unit identifiers and the keyword are
+/// not secrets, but they are never written to the log either. Setting GRIDWARDEN_ADS_FAIL=1 in the
+/// environment makes every load fail, to try the retry path on the desktop.
+/// </summary>
+public sealed class AdSettings
+{
+    public const string Path = "data/ads.json";
+    public const string FailVariable = "GRIDWARDEN_ADS_FAIL";
+
+    public string releaseUnitId = "gridwarden-house-rewarded";
+    public string testUnitId = "gridwarden-house-rewarded-test";
+    public string keyword = "game";
+    /// <summary>Real seconds a house ad takes to "load".</summary>
+    public float loadSeconds = 1.5f;
+    /// <summary>Every load answers with an error instead of an ad.</summary>
+    public bool failLoads;
+    /// <summary>Real seconds before the close button appears.</summary>
+    public int countdownSeconds = 5;
+    /// <summary>Real seconds after opening at which the impression is recorded.</summary>
+    public float impressionSeconds = 1f;
+    /// <summary>Milliseconds each event waits on its background thread, as a network round trip would.</summary>
+    public int eventDelayMilliseconds = 30;
+
+    public static AdSettings Load(IAssets assets)
+    {
+        var settings = assets.Exists(Path) ? JsonData.Load<AdSettings>(assets, Path) : new AdSettings();
+        settings.failLoads |= Environment.GetEnvironmentVariable(FailVariable) == "1";
+        return settings;
+    }
+}

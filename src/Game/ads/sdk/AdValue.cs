@@ -1,0 +1,4 @@
+namespace Gridwarden.Ads;
+
+/// <summary>What an ad earned, in micro units of the currency.</summary>
+public sealed record AdValue(long Value, string CurrencyCode);

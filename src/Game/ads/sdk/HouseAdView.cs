@@ -1,0 +1,110 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden.Ads;
+
+/// <summary>
+/// The house ad on screen: a poster for the game over everything else, a countdown on real time (the
+/// game is paused behind it), then a close button. It survives scene loads like a real ad's window.
+/// </summary>
+public sealed class HouseAdView : Component
+{
+    public const int SortingOrder = 1000;
+    public const string Title = "Merge heroes. Hold the road.";
+    public const string Earned = "Reward earned!";
+    public const string CloseMark = "×";
+    public static readonly string[] HeroThumbs = ["thumb_Saber2", "thumb_FireMage3", "thumb_Archer4"];
+
+    private static readonly Color Navy = Color.FromHex("#1E2A4A");
+    private static readonly Color Cream = Color.FromHex("#FFF6E0");
+
+    private AdSettings settings = null!;
+    private HouseAdListener listener = null!;
+    private Text countdown = null!;
+    private Button close = null!;
+    private float elapsed;
+    private bool impressed;
+
+    /// <summary>Seconds of real time the ad has been on screen.</summary>
+    public float Elapsed => elapsed;
+    public Button CloseButton => close;
+    public Text Countdown => countdown;
+
+    public static HouseAdView Open(AdSettings settings, HouseAdListener listener)
+    {
+        var root = new GameObject("HouseAd", rect: true);
+        root.DontDestroyOnLoad();
+        root.AddComponent<Canvas>().SortingOrder = SortingOrder;
+        var view = root.AddComponent<HouseAdView>();
+        view.settings = settings;
+        view.listener = listener;
+        view.Build(root.Transform);
+        return view;
+    }
+
+    private void Build(Transform root)
+    {
+        var backdrop = Widgets.Image("Backdrop", root, Vector2.Zero, Vector2.Zero, "");
+        backdrop.RectTransform.AnchorMin = Vector2.Zero;
+        backdrop.RectTransform.AnchorMax = Vector2.One;
+        backdrop.Color = Navy;
+        BuildPoster(root);
+        countdown = Widgets.Text("Countdown", root, new Vector2(0, -820), 56);
+        countdown.Color = Cream;
+        close = BuildClose(root);
+        ShowCountdown();
+    }
+
+    private void BuildPoster(Transform root)
+    {
+        var poster = Widgets.Image("Poster", root, new Vector2(0, 60), new Vector2(900, 1420), "ui_panel");
+        poster.GameObject.AddComponent<Button>().OnClick.AddListener(() => listener.Clicked());
+        Widgets.Image("Logo", poster.Transform, new Vector2(0, 480), new Vector2(700, 300), "logo");
+        Widgets.Image("AdBadge", poster.Transform, new Vector2(-370, 640), new Vector2(96, 96), "icon_ad");
+        Widgets.Text("Title", poster.Transform, new Vector2(0, 260), 56, Title).Color = Cream;
+        Widgets.Image("MapCard", poster.Transform, new Vector2(0, -40), new Vector2(760, 420), "map_card_1");
+        for (int i = 0; i < HeroThumbs.Length; i++)
+            Widgets.Image(HeroThumbs[i], poster.Transform, new Vector2(-260 + 260 * i, -420), new Vector2(200, 200), HeroThumbs[i]);
+    }
+
+    private Button BuildClose(Transform root)
+    {
+        var image = Widgets.Image("Close", root, new Vector2(-90, -90), new Vector2(120, 120), "ui_close");
+        image.RectTransform.AnchorMin = image.RectTransform.AnchorMax = Vector2.One;
+        Widgets.Text("Mark", image.Transform, Vector2.Zero, 72, CloseMark).Color = Cream;
+        var button = image.GameObject.AddComponent<Button>();
+        button.OnClick.AddListener(Close);
+        image.GameObject.SetActive(false);
+        return button;
+    }
+
+    protected override void Update()
+    {
+        elapsed += Time.unscaledDeltaTime;
+        if (!impressed && elapsed >= settings.impressionSeconds)
+        {
+            impressed = true;
+            listener.Impression();
+        }
+        if (!close.GameObject.ActiveSelf) ShowCountdown();
+    }
+
+    private void ShowCountdown()
+    {
+        int left = (int)MathF.Ceiling(settings.countdownSeconds - elapsed);
+        if (left > 0)
+        {
+            countdown.Value = left + "…";
+            return;
+        }
+        countdown.Value = Earned;
+        close.GameObject.SetActive(true);
+        listener.Rewarded();
+    }
+
+    private void Close()
+    {
+        listener.Closed();
+        GameObject.Destroy(GameObject);
+    }
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The fire rain: a fireball falls, bursts, and every monster still in play is hit once.</summary>
+public sealed class FireBall : Component
+{
+    public static readonly Vector3 FallFrom = new(8f, 10f, 0f);
+    public const float FadeSeconds = 0.5f;
+    public const float FallSeconds = 1f;
+    public const float ShadeAlpha = 0.5f;
+    public const float HitAt = 2f;
+    public const float HideAt = 2.5f;
+
+    public SpriteRenderer bg = null!;
+    public Transform fireBall = null!;
+    public ParticleEmitter blast = null!;
+
+    protected override void OnEnable() => FireBallSkill();
+
+    public void FireBallSkill()
+    {
+        fireBall.LocalPosition = FallFrom;
+        fireBall.GameObject.SetActive(true);
+        GameObject.SetActive(true);
+        FireBallAni();
+    }
+
+    public void FireBallAni()
+    {
+        const float arrive = FadeSeconds + FallSeconds;
+        Tweens.Sequence()
+            .Append(bg.TweenFade(ShadeAlpha, FadeSeconds))
+            .InsertCallback(FadeSeconds, () => BackManager.Instance.PlaySound("FireBall", 1f))
+            .Insert(FadeSeconds, fireBall.TweenLocalMove(Vector3.Zero, FallSeconds))
+            .InsertCallback(arrive, Arrive)
+            .Insert(arrive, bg.TweenFade(0f, FadeSeconds))
+            .InsertCallback(HitAt, DameAllEnemy)
+            .InsertCallback(HideAt, () => GameObject.SetActive(false));
+    }
+
+    /// <summary>Only monsters shown at this moment are in play: the dead and the not yet spawned are spared.</summary>
+    public void DameAllEnemy()
+    {
+        foreach (var monster in GameObject.FindGameObjectsWithTag("Enemy"))
+            monster.GetComponent<Enemy>()?.FireBallHurt();
+    }
+
+    private void Arrive()
+    {
+        fireBall.GameObject.SetActive(false);
+        blast.Play();
+        BackManager.Instance.PlaySound("Blast", 1f);
+    }
+}

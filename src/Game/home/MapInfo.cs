@@ -1,0 +1,23 @@
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>A map card. Its object is named after the map's battle scene, so it reads the battle's level key.</summary>
+public sealed class MapInfo : Component
+{
+    /// <summary>The home screen counts levels from 1, where the battle counts from 0.</summary>
+    public const int DefaultLevel = 1;
+
+    public List<MapReward> mapRewardList = new();
+    public Text nowLevelText = null!;
+    public int nowMapLevel;
+
+    protected override void Start() => InitMap();
+
+    public void InitMap()
+    {
+        nowMapLevel = Prefs.GetInt(SaveKeys.Scene(Name, Dictionary.MapLevel), DefaultLevel);
+        nowLevelText.Value = nowMapLevel.ToString();
+        foreach (var reward in mapRewardList) reward.InitInfo(nowMapLevel);
+    }
+}

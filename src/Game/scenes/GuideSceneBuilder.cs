@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>
+/// Authors the guided first battle: the mask with its spotlight above every other interface, the
+/// steps with their instructions, the hand that shows the merge drag, and the guide character.
+/// </summary>
+public static class GuideSceneBuilder
+{
+    public const int SortingOrder = 10;
+    public const string MaskShader = "GuideMask";
+    public const string ContinueEvent = "Step5";
+    public static readonly Color MaskColor = new(0f, 0f, 0f, 0.72f);
+    public static readonly Vector2 BubbleSize = new(900, 240);
+    public static readonly Vector2 MergeSpotSize = new(420, 260);
+    public static readonly string[] TipPhrases = { "guide.tip0", "guide.tip1", "guide.tip2", "guide.tip3", "guide.tip4" };
+
+    public static UIGuidePanel Build(UIMrg mrg, GuideTargets targets)
+    {
+        var canvas = new GameObject("GuideCanvas", rect: true).AddComponent<Canvas>();
+        canvas.SortingOrder = SortingOrder;
+        var rect = Widgets.Rect("GuidePanel", canvas.Transform, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)rect.Transform).Stretch();
+        var panel = rect.AddComponent<UIGuidePanel>();
+        panel.canvas = canvas;
+        panel.guideController = Mask(rect.Transform);
+        var mergeSpot = MergeSpot(rect.Transform, targets.MergeSpot);
+        panel.stepList = new List<Step>
+        {
+            Step(panel, "LowBtn", targets.LowDraw, GuideType.Circle, "guide.lowbtn", -200),
+            Step(panel, "WhiteCard", targets.WhiteCard, GuideType.Rect, "guide.whitecard", 0),
+            Step(panel, "Saber", targets.SaberChoice, GuideType.Rect, "guide.saber", 500),
+            ContinueStep(panel, "guide.mergeintro"),
+            Step(panel, "Merge", mergeSpot, GuideType.Rect, "guide.merge", -450),
+            Step(panel, "Monster", null, GuideType.Circle, "guide.monster", 450),
+        };
+        panel.hand = Hand(targets.MergeSpot);
+        rect.SetActive(false);
+        mrg.guidePanel = panel;
+        return panel;
+    }
+
+    /// <summary>Between lands 0 and 1, where the tutorial's two Sabers stand.</summary>
+    public static Vector3 MergeSpotOf(GridManager grid) =>
+        (grid.gridLandList[0].Transform.Position + grid.gridLandList[1].Transform.Position) / 2;
+
+    /// <summary>The guide character on the HUD, who speaks once the tutorial is done.</summary>
+    public static GuideTip BuildGuideTip(Transform canvas)
+    {
+        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-430, -330), new Vector2(150, 170), "guide_npc");
+        var tip = npc.GameObject.AddComponent<GuideTip>();
+        npc.GameObject.AddComponent<Button>().OnClick.AddListener(tip.Selected);
+        var bubble = Quiet(PanelWidgets.Window("Bubble", npc.Transform, new Vector2(330, 170), new Vector2(560, 200)));
+        var text = PanelWidgets.Label("Text", bubble, Vector2.Zero, PanelWidgets.BodySize, TipPhrases[0], PanelWidgets.Cream);
+        text.RectTransform.SizeDelta = new Vector2(520, 170);
+        tip.contentText = text.GameObject.GetComponent<LocalizedText>()!;
+        tip.contentList = TipPhrases.ToList();
+        bubble.GameObject.SetActive(false);
+        return tip;
+    }
+
+    private static GuideController Mask(Transform panel)
+    {
+        var obj = Widgets.Rect("Mask", panel, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)obj.Transform).Stretch();
+        obj.AddComponent<Image>().Color = MaskColor;
+        obj.AddComponent<CircleGuide>();
+        obj.AddComponent<RectGuide>();
+        var controller = obj.AddComponent<GuideController>();
+        controller.circleMat = new Material(MaskShader);
+        controller.rectMat = new Material(MaskShader);
+        return controller;
+    }
+
+    /// <summary>A rectangle pinned over the two Sabers on lands 0 and 1, so the merge step can spotlight them.</summary>
+    private static RectTransform MergeSpot(Transform panel, Vector3 world)
+    {
+        var spot = Widgets.Rect("MergeSpot", panel, Vector2.Zero, MergeSpotSize);
+        spot.AddComponent<GuideUI>().target = new GameObject("GuideMergeSpot") { Transform = { Position = world } };
+        return (RectTransform)spot.Transform;
+    }
+
+    private static Step Step(UIGuidePanel panel, string eventName, RectTransform? target, GuideType shape, string phrase, float bubbleY)
+    {
+        var obj = Widgets.Rect("Step" + eventName, panel.Transform, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)obj.Transform).Stretch();
+        var step = obj.AddComponent<Step>();
+        step.eventName = eventName;
+        step.target = target;
+        step.guideType = shape;
+        step.scale = 2f;
+        step.scaleTime = 0.6f;
+        step.translateType = TranslateType.Slow;
+        step.tranTime = 0.5f;
+        Bubble(obj.Transform, bubbleY, phrase);
+        obj.SetActive(false);
+        return step;
+    }
+
+    /// <summary>A step that explains the merge and waits for its own continue button, which the spotlight shows.</summary>
+    private static Step ContinueStep(UIGuidePanel panel, string phrase)
+    {
+        var step = Step(panel, ContinueEvent, null, GuideType.Rect, phrase, 150);
+        var button = PanelWidgets.Button("Continue", step.Transform, new Vector2(0, -60), PanelWidgets.ButtonSize, "guide.continue",
+            () => panel.NextStep(ContinueEvent));
+        step.target = button.RectTransform;
+        return step;
+    }
+
+    private static void Bubble(Transform step, float y, string phrase)
+    {
+        var bubble = Quiet(PanelWidgets.Window("Bubble", step, new Vector2(0, y), BubbleSize));
+        PanelWidgets.Label("Text", bubble, Vector2.Zero, PanelWidgets.BodySize, phrase, PanelWidgets.Cream)
+            .RectTransform.SizeDelta = BubbleSize - new Vector2(60, 40);
+    }
+
+    /// <summary>A speech bubble lets touches through to what it covers.</summary>
+    private static Transform Quiet(Transform window)
+    {
+        foreach (var image in window.GameObject.GetComponentsInChildren<Image>(includeInactive: true)) image.RaycastTarget = false;
+        return window;
+    }
+
+    /// <summary>The hand's path is fixed in its parent's space; the parent centres that path on the merge spot.</summary>
+    private static GameObject Hand(Vector3 mergeSpot)
+    {
+        var root = new GameObject("GuideHandRoot");
+        root.Transform.Position = mergeSpot - (UIGuidePanel.HandFrom + UIGuidePanel.HandTo) / 2;
+        var hand = new GameObject("GuideHand", root.Transform);
+        var sprite = hand.AddComponent<SpriteRenderer>();
+        sprite.SetSprite("guide_hand");
+        sprite.SortingOrder = 100;
+        hand.SetActive(false);
+        return hand;
+    }
+}

@@ -1,0 +1,201 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>
+/// Authors the battle HUD and the panels that open over the battle, and the registry that reaches
+/// them. The top bar holds the coins, the level strip and the pause and settings buttons; the right
+/// edge holds the auto-merge and team-buff buttons.
+/// </summary>
+public static class HudSceneBuilder
+{
+    public const float TopY = 880f;
+    public const float StripY = 740f;
+    public const float BadgeSide = 110f;
+    public const float ShadowSide = 300f;
+    public static readonly Color WarningRed = Color.FromHex("#C8322A");
+
+    /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
+    public static UIMainPanel BuildMainPanel(Transform canvas, BattleHud hud)
+    {
+        var rect = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)rect.Transform).Stretch();
+        var panel = rect.AddComponent<UIMainPanel>();
+        var top = TopBar(panel, hud);
+        var side = SideButtons(panel);
+        panel.adaptUIList = new List<Transform> { top, side };
+        panel.levelMenu = LevelStrip(panel.Transform);
+        panel.warning = Warning(panel.Transform);
+        return panel;
+    }
+
+    /// <summary>The popups over the battle and the registry; built after the HUD so they draw above it.</summary>
+    public static UIMrg BuildPanels(Transform canvas, UIMainPanel mainPanel)
+    {
+        var mrg = new GameObject("UIMrg").AddComponent<UIMrg>();
+        mrg.mainPanel = mainPanel;
+        mrg.successPanel = SuccessPanel(canvas);
+        mrg.failPanel = FailPanel(canvas);
+        mrg.clearMapPanel = ClearMapPanel(canvas);
+        mrg.autoMergePanel = AutoMergePanel(canvas);
+        mrg.addCoinsPanel = BuildAddCoinsPanel(canvas);
+        mrg.pausePanel = PausePanel(canvas);
+        mrg.settingPanel = SettingPanelBuilder.Build(canvas);
+        mainPanel.shadow = Shadow(canvas);
+        return mrg;
+    }
+
+    /// <summary>The add-coins panel; the home screen offers the same one.</summary>
+    public static UIAddCoinsPanel BuildAddCoinsPanel(Transform canvas)
+    {
+        var (obj, win) = PanelWidgets.Popup("AddCoinsPanel", canvas, new Vector2(820, 760), "hud.coins.title");
+        var panel = obj.AddComponent<UIAddCoinsPanel>();
+        panel.win = win;
+        Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
+        panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
+        PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd);
+        CloseCorner(win, new Vector2(820, 760), panel.UnActive);
+        return panel;
+    }
+
+    private static Transform TopBar(UIMainPanel panel, BattleHud hud)
+    {
+        var bar = Widgets.Image("TopBar", panel.Transform, new Vector2(0, TopY), new Vector2(1080, 150), "ui_bar");
+        bar.Color = PanelWidgets.Navy;
+        bar.RaycastTarget = false;
+        var t = bar.Transform;
+        Widgets.Image("CoinSymbol", t, new Vector2(-470, 0), new Vector2(80, 80), "icon_coin").RaycastTarget = false;
+        hud.coinText = Counter("CoinText", t, -330);
+        PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
+        Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
+        hud.diamondText = Counter("DiamondText", t, 90);
+        PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "icon_settings", panel.OpenSetting);
+        PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "icon_pause", panel.OpenPause);
+        return t;
+    }
+
+    private static Text Counter(string name, Transform bar, float x)
+    {
+        var text = PanelWidgets.Label(name, bar, new Vector2(x, 0), PanelWidgets.BodySize, "", PanelWidgets.Cream);
+        text.RectTransform.SizeDelta = new Vector2(190, 70);
+        return text;
+    }
+
+    private static Transform SideButtons(UIMainPanel panel)
+    {
+        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 300)).Transform;
+        PanelWidgets.IconButton("AutoMergeButton", side, new Vector2(0, 75), "icon_automerge", panel.OpenAutoMerge);
+        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -75), "icon_buff", panel.SwitchBuffBtn);
+        var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -230), new Vector2(420, 260));
+        PanelWidgets.Button("Details", box, new Vector2(0, -50), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
+        PanelWidgets.Label("Title", box, new Vector2(0, 70), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
+        box.LocalScale = Vector3.Zero;
+        panel.buffContent = box;
+        return side;
+    }
+
+    /// <summary>Four visible badges and a fifth waiting at the last place with scale 0.</summary>
+    private static Transform LevelStrip(Transform parent)
+    {
+        var strip = Widgets.Rect("LevelMenu", parent, new Vector2(0, StripY), new Vector2(560, 130)).Transform;
+        for (int i = 0; i <= UIMainPanel.BadgeX.Length; i++)
+        {
+            float x = UIMainPanel.BadgeX[Math.Min(i, UIMainPanel.BadgeX.Length - 1)];
+            var badge = Widgets.Image("Badge" + i, strip, new Vector2(x, 0), new Vector2(BadgeSide, BadgeSide), BattleHud.BadgeSprites[LevelTitle.ComingSprite]);
+            badge.RaycastTarget = false;
+            PanelWidgets.Label(LevelTitle.LevelTextName, badge.Transform, Vector2.Zero, PanelWidgets.BodySize, "", PanelWidgets.Cream)
+                .RectTransform.SizeDelta = new Vector2(BadgeSide, BadgeSide);
+            badge.GameObject.AddComponent<LevelTitle>();
+            if (i == UIMainPanel.BadgeX.Length) badge.Transform.LocalScale = Vector3.Zero;
+        }
+        return strip;
+    }
+
+    private static GameObject Warning(Transform parent)
+    {
+        var band = Widgets.Image("Warning", parent, new Vector2(0, 380), new Vector2(1080, 170), "ui_bar");
+        band.Color = WarningRed.WithAlpha(0.85f);
+        band.RaycastTarget = false;
+        PanelWidgets.Label("Text", band.Transform, Vector2.Zero, PanelWidgets.TitleSize, "hud.boss", PanelWidgets.Cream);
+        band.GameObject.SetActive(false);
+        return band.GameObject;
+    }
+
+    private static UISuccessPanel SuccessPanel(Transform canvas)
+    {
+        var (obj, win) = AnimatedPanel("SuccessPanel", canvas, "hud.success.title");
+        var panel = obj.AddComponent<UISuccessPanel>();
+        panel.rewardCoin = UISuccessPanel.Coins;
+        panel.rewardText = PanelWidgets.Label("RewardText", win, new Vector2(0, -40), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
+        panel.rewardText.Value = "+" + UISuccessPanel.Coins;
+        panel.ani = obj.GetComponent<PanelAnimator>()!;
+        return panel;
+    }
+
+    private static UIFailPanel FailPanel(Transform canvas)
+    {
+        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title");
+        var panel = obj.AddComponent<UIFailPanel>();
+        PanelWidgets.Label("Body", win, new Vector2(0, 20), PanelWidgets.BodySize, "hud.fail.body", PanelWidgets.Cream);
+        PanelWidgets.Button("Restart", win, new Vector2(0, -150), PanelWidgets.ButtonSize, "hud.fail.restart", panel.RestartLevel);
+        panel.ani = obj.GetComponent<PanelAnimator>()!;
+        return panel;
+    }
+
+    private static (GameObject Panel, Transform Win) AnimatedPanel(string name, Transform canvas, string title)
+    {
+        var (obj, win) = PanelWidgets.Popup(name, canvas, new Vector2(820, 560), title);
+        var ani = obj.AddComponent<PanelAnimator>();
+        ani.window = win;
+        ani.group = obj.AddComponent<CanvasGroup>();
+        return (obj, win);
+    }
+
+    private static UIClearMapPanel ClearMapPanel(Transform canvas)
+    {
+        var (obj, win) = PanelWidgets.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title");
+        var panel = obj.AddComponent<UIClearMapPanel>();
+        panel.win = win;
+        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream);
+        PanelWidgets.Button("Close", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.ok", panel.UnActive);
+        return panel;
+    }
+
+    private static UIAutoMergePanel AutoMergePanel(Transform canvas)
+    {
+        var (obj, win) = PanelWidgets.Popup("AutoMergePanel", canvas, new Vector2(820, 700), "hud.auto.title");
+        var panel = obj.AddComponent<UIAutoMergePanel>();
+        panel.win = win;
+        Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
+        PanelWidgets.Label("Body", win, new Vector2(0, -30), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream);
+        PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd);
+        CloseCorner(win, new Vector2(820, 700), panel.UnActive);
+        return panel;
+    }
+
+    private static UIPausePanel PausePanel(Transform canvas)
+    {
+        var (obj, win) = PanelWidgets.Popup("PausePanel", canvas, new Vector2(820, 900), "hud.pause.title");
+        var panel = obj.AddComponent<UIPausePanel>();
+        panel.win = win;
+        PanelWidgets.Button("Resume", win, new Vector2(0, 110), PanelWidgets.ButtonSize, "hud.pause.resume", panel.UnActive);
+        PanelWidgets.Button("Setting", win, new Vector2(0, -50), PanelWidgets.ButtonSize, "hud.pause.settings", panel.OpenSetting, gold: false);
+        PanelWidgets.Button("Home", win, new Vector2(0, -210), PanelWidgets.ButtonSize, "hud.pause.home", panel.BackHome, gold: false);
+        return panel;
+    }
+
+    private static void CloseCorner(Transform win, Vector2 windowSize, Action close) =>
+        PanelWidgets.Button("Close", win, windowSize / 2 - new Vector2(60, 60), new Vector2(90, 90), "hud.close", close, gold: false);
+
+
+    /// <summary>Starts over the whole screen; the HUD's first start shrinks it away.</summary>
+    private static Transform Shadow(Transform canvas)
+    {
+        var shadow = Widgets.Image("Shadow", canvas, Vector2.Zero, new Vector2(ShadowSide, ShadowSide), "ui_shadow");
+        shadow.Color = Color.Black;
+        shadow.RaycastTarget = false;
+        shadow.Transform.LocalScale = new Vector3(UIMainPanel.ShadowFullScale);
+        return shadow.Transform;
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>The settings window, the same in the home scene and in battle: three switches and the language list.</summary>
+public static class SettingPanelBuilder
+{
+    /// <summary>Each language's own name, as its speakers write it.</summary>
+    private static readonly (LanguageType Language, string Name)[] languages =
+    {
+        (LanguageType.English, "English"), (LanguageType.Chinese, "简体中文"), (LanguageType.ChineseTraditional, "繁體中文"),
+        (LanguageType.Arabic, "العربية"), (LanguageType.Indonesia, "Bahasa Indonesia"), (LanguageType.Portuguese, "Português"),
+    };
+
+    /// <summary>Builds the hidden settings panel under <paramref name="canvas"/>; open it with <see cref="UISettingPanel.Active"/>.</summary>
+    public static UISettingPanel Build(Transform canvas)
+    {
+        var overlay = HomeWidgets.Overlay("SettingPanel", canvas);
+        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(900, 1300));
+        win.Transform.LocalScale = Vector3.Zero;
+        var t = win.Transform;
+        HomeWidgets.Phrase("Title", t, new Vector2(0, 570), HomeWidgets.TitleSize, "settings.title");
+        var panel = overlay.AddComponent<UISettingPanel>();
+        panel.win = win.GameObject;
+        HomeWidgets.CloseButton(t, new Vector2(390, 590), panel.UnActive);
+        (panel.voiceBtn, panel.voiceSwitch) = Switch(t, "Music", 400, "icon_music", "settings.music");
+        (panel.audioBtn, panel.audioSwitch) = Switch(t, "Sound", 270, "icon_sound", "settings.sound");
+        (panel.vibrationBtn, panel.vibrationSwitch) = Switch(t, "Vibration", 140, "icon_vibration", "settings.vibration");
+        HomeWidgets.Phrase("LanguageTitle", t, new Vector2(0, 30), 48f, "settings.language");
+        for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(t, i));
+        overlay.SetActive(false);
+        return panel;
+    }
+
+    private static (Button, GameObject) Switch(Transform win, string name, float y, string icon, string phrase)
+    {
+        Widgets.Image(name + "Icon", win, new Vector2(-330, y), new Vector2(90), icon);
+        HomeWidgets.Phrase(name + "Label", win, new Vector2(-60, y), HomeWidgets.BodySize, phrase, 420f).Alignment = TextAnchor.MiddleLeft;
+        var button = HomeWidgets.Button(name + "Switch", win, new Vector2(280, y), new Vector2(180, 90), "ui_toggle_off");
+        var on = Widgets.Image("On", button.Transform, Vector2.Zero, new Vector2(180, 90), "ui_toggle_on");
+        return (button, on.GameObject);
+    }
+
+    // The option's object is named after its language; the check mark inside it is what the panel keeps.
+    private static GameObject LanguageOption(Transform win, int index)
+    {
+        var (language, name) = languages[index];
+        var position = new Vector2(index % 2 == 0 ? -200 : 200, -80 - index / 2 * 150);
+        var option = HomeWidgets.Button(language.ToString(), win, position, new Vector2(380, 120), "ui_button_blue");
+        HomeWidgets.Label("Name", option.Transform, new Vector2(20, 0), 40f, name, 280f);
+        return Widgets.Image("Check", option.Transform, new Vector2(-150, 0), new Vector2(60), "ui_check").GameObject;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden;
+
+/// <summary>Authors the skill cards and the effect objects they show on the field, and the rainbow.</summary>
+public static class SkillEffectsBuilder
+{
+    public const float BlizzardShownSeconds = 1.5f;
+    private static readonly Vector2 FieldSize = new(12f, 22f);
+
+    public static IEnumerable<Card> Build(Transform band, Transform world)
+    {
+        var effects = new GameObject("EffectManager", world).AddComponent<EffectManager>();
+        effects.rainbow = Particles("Rainbow", effects.Transform, "fx_rainbow", onCanvas: false);
+        yield return SkillCard(band, CardType.FireRain, -300f, FireRain(world));
+        yield return SkillCard(band, CardType.Blizzard, -100f, BlizzardEffect(world));
+        yield return SkillCard(band, CardType.Upgrade, 100f, Upgrade(world));
+    }
+
+    /// <summary>A stopped effect that plays only when asked.</summary>
+    public static ParticleEmitter Particles(string name, Transform parent, string sprite, bool onCanvas)
+    {
+        var emitter = new GameObject(name, parent, rect: onCanvas).AddComponent<ParticleEmitter>();
+        emitter.Sprite = Runtime.Current.Platform.Assets.GetSprite(sprite);
+        emitter.PlayOnEnable = false;
+        emitter.OnCanvas = onCanvas;
+        emitter.BurstCount = 24;
+        emitter.Speed = onCanvas ? 400f : 4f;
+        emitter.StartSize = onCanvas ? 40f : 0.4f;
+        return emitter;
+    }
+
+    private static MageCard SkillCard(Transform band, CardType type, float x, GameObject effect)
+    {
+        var card = CardsSceneBuilder.CardButton<MageCard>(band, type, new Vector2(x, 570f));
+        card.mageAni = effect;
+        card.shadow = CardWidgets.Shade(card.Transform, new Vector2(180f, 220f));
+        card.GetComponent<Button>()!.OnClick.AddListener(card.UseMageCard);
+        return card;
+    }
+
+    private static GameObject FireRain(Transform world)
+    {
+        var root = new GameObject("FireRain", world);
+        var fireBall = root.AddComponent<FireBall>();
+        fireBall.bg = Sprite("Shade", root.Transform, "", Color.Black.WithAlpha(0f));
+        root.Transform.Find("Shade")!.LocalScale = new Vector3(FieldSize, 1f);
+        fireBall.fireBall = Sprite("Ball", root.Transform, "fx_fireball", Color.White).Transform;
+        fireBall.blast = Particles("Blast", root.Transform, "fx_spark", onCanvas: false);
+        root.SetActive(false);
+        return root;
+    }
+
+    private static GameObject BlizzardEffect(Transform world)
+    {
+        var root = new GameObject("Blizzard", world);
+        Sprite("Snow", root.Transform, "fx_blizzard", Color.White.WithAlpha(0.8f)).Transform.LocalScale = new Vector3(6f);
+        var snow = Particles("Flakes", root.Transform, "fx_blizzard", onCanvas: false);
+        snow.PlayOnEnable = true;
+        root.AddComponent<Blizzard>();
+        root.AddComponent<AutoDeactivate>().lifetime = BlizzardShownSeconds;
+        root.SetActive(false);
+        return root;
+    }
+
+    private static GameObject Upgrade(Transform world)
+    {
+        var root = new GameObject("Upgrade", world);
+        var upgrade = root.AddComponent<UpgradeHero>();
+        upgrade.particle = Particles("Spark", root.Transform, "fx_spark", onCanvas: false);
+        root.SetActive(false);
+        return root;
+    }
+
+    private static SpriteRenderer Sprite(string name, Transform parent, string sprite, Color color)
+    {
+        var renderer = new GameObject(name, parent).AddComponent<SpriteRenderer>();
+        renderer.SetSprite(sprite);
+        renderer.Color = color;
+        renderer.SortingOrder = 50;
+        return renderer;
+    }
+}

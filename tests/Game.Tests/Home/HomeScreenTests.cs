@@ -1,0 +1,141 @@
+using System.Numerics;
+using Engine;
+
+namespace Gridwarden.Tests.Home;
+
+[Collection("Engine")]
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void FirstRunShowsTheStartingCoinsTheFirstCardAtLevelOneAndOpensTheWheelAfterTheIntro()
+    {
+        var host = HomeHost.Create();
+        host.LoadScene(HomeHost.HomeIndex);
+        Assert.True(host.StepUntil(() => host.Find<UIHomePanel>() != null, 3.2f));
+        Assert.Null(host.Find<UISignInPanel>()); // the wheel waits for the intro
+        host.StepSeconds(2f);
+
+        var home = host.Home();
+        Assert.Equal(2000, GameManager.totalCoin);
+        Assert.Equal("2.0K", GameManager.Instance.totalCoinText.Value);
+        Assert.Equal(0, home.mapIndex);
+        Assert.Equal(Vector3.One, home.mapList[0].Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, home.mapList[1].Transform.LocalScale);
+        Assert.Equal("1", home.mapList[0].nowLevelText.Value);
+        var wheel = host.Find<UISignInPanel>();
+        Assert.NotNull(wheel);
+        Assert.Equal(1, wheel.days);
+        Assert.True(wheel.btnBegin.Interactable);
+    }
+
+    [Fact]
+    public void TheLoadingBarReachesSeventyPercentInTwoSecondsAndFullInThree()
+    {
+        var host = HomeHost.Create();
+        host.LoadScene(HomeHost.HomeIndex);
+        var loading = host.Find<UiLoading>()!;
+        var shown = new List<(int Frame, string Text)>();
+        for (int frame = 1; frame <= 200 && loading.GameObject.ActiveSelf; frame++)
+        {
+            host.Step();
+            shown.Add((frame, loading.loadingPercentageText.Value));
+        }
+        Assert.InRange(int.Parse(shown[0].Text.TrimEnd('%')), 0, 1);
+        Assert.InRange(shown.First(s => s.Text == "70%").Frame, 119, 122);
+        Assert.InRange(shown.First(s => s.Text == "100%").Frame, 179, 182);
+        Assert.False(loading.GameObject.ActiveSelf);
+        Assert.NotNull(host.Find<UIHomePanel>());
+    }
+
+    [Theory]
+    [InlineData(79, false, false)]
+    [InlineData(80, false, true)]
+    [InlineData(1, true, true)]
+    public void TheSecondMapOpensAtLevelEightyOfTheFirstOrWithTheTicket(int map1Level, bool ticket, bool opens)
+    {
+        var host = HomeHost.Start(h =>
+        {
+            h.SignedToday();
+            h.Prefs.SetInt("Map1MapLevel", map1Level);
+            if (ticket) h.Prefs.SetInt(Dictionary.Map2Ticket, 1);
+        });
+        var home = host.Home();
+        host.Tap(home.maps.Find("Right")!.GameObject.GetComponent<Button>()!);
+        host.StepSeconds(0.7f);
+        Assert.Equal(1, home.mapIndex);
+
+        host.Tap(home.startBtn.GameObject.GetComponent<Button>()!);
+        host.Step();
+
+        Assert.Equal(1, host.Prefs.GetInt(Dictionary.MapIndex));
+        Assert.Equal(opens ? 2 : 0, host.Runtime.Scenes.ActiveIndex);
+        if (!opens) Assert.True(home.mapLockTip.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, false, 1)]
+    [InlineData(0, true, 1)]
+    [InlineData(1, false, 0)]
+    public void TheCarouselWrapsAroundBothWays(int savedIndex, bool isLeft, int expected)
+    {
+        var host = HomeHost.Start(h =>
+        {
+            h.SignedToday();
+            h.Prefs.SetInt(Dictionary.MapIndex, savedIndex);
+        });
+        var home = host.Home();
+        home.NextMap(isLeft);
+        host.StepSeconds(0.7f);
+        Assert.Equal(expected, home.mapIndex);
+        Assert.Equal(Vector3.One, home.mapList[expected].Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, home.mapList[1 - expected].Transform.LocalScale);
+    }
+
+    [Fact]
+    public void ABoxPaysOnceWhenTheMapHasReachedItsLevelAndShowsOpenedAfterAReload()
+    {
+        var host = HomeHost.Start(h =>
+        {
+            h.SignedToday();
+            h.Prefs.SetInt("Map1MapLevel", 20);
+        });
+        var box = host.Home().mapList[0].mapRewardList[0];
+        Assert.Equal((20, "Lv20"), (box.getLevel, box.getLevelText.Value));
+        Assert.True(box.isCanReward);
+        Assert.True(box.particle.ActiveSelf);
+        int coins = GameManager.totalCoin, diamonds = GameManager.totalDiamond;
+
+        host.Tap(box);
+        host.Tap(box);
+
+        Assert.Equal(coins + box.coinCount, GameManager.totalCoin);
+        Assert.Equal(diamonds + box.diamondCount, GameManager.totalDiamond);
+        Assert.Equal(1, host.Played("Box"));
+        Assert.True(host.Prefs.HasKey("Map1Level20"));
+
+        host.Reload();
+        box = host.Home().mapList[0].mapRewardList[0];
+        Assert.False(box.isCanReward);
+        Assert.False(box.GetComponent<Button>()!.Interactable);
+        Assert.Equal(new Vector3(0.75f), box.Transform.Find(MapReward.BackgroundName)!.LocalScale);
+        Assert.False(box.particle.ActiveSelf);
+        Assert.Equal(coins + box.coinCount, GameManager.totalCoin);
+    }
+
+    [Fact]
+    public void ABoxAboveTheMapsLevelStaysClosedAndPaysNothing()
+    {
+        var host = HomeHost.Start(h =>
+        {
+            h.SignedToday();
+            h.Prefs.SetInt("Map1MapLevel", 19);
+        });
+        var box = host.Home().mapList[0].mapRewardList[0];
+        int coins = GameManager.totalCoin;
+        host.Tap(box);
+        Assert.False(box.isCanReward);
+        Assert.False(box.particle.ActiveSelf);
+        Assert.Equal(coins, GameManager.totalCoin);
+        Assert.False(host.Prefs.HasKey("Map1Level20"));
+    }
+}

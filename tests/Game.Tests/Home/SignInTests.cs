@@ -1,0 +1,67 @@
+namespace Gridwarden.Tests.Home;
+
+[Collection("Engine")]
+public sealed class SignInTests
+{
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(44.9f, 1)]
+    [InlineData(45f, 1)]
+    [InlineData(45.1f, 2)]
+    [InlineData(359.9f, 8)]
+    public void TheWheelIndexIsTheAngleOverFortyFiveRoundedUp(float angle, int index) =>
+        Assert.Equal(index, UISignInPanel.RewardIndexAt(angle));
+
+    // Index 1 is a coin sector and index 2 a diamond one; the fifth sign-in multiplies by 5.
+    [Theory]
+    [InlineData(30f, false, 500, 0)]
+    [InlineData(30f, true, 1500, 0)]
+    [InlineData(60f, false, 0, 50)]
+    [InlineData(60f, true, 0, 150)]
+    public void TheFifthSignInPaysFiveTimesTheSectorAndTheAdvertisementTriplesIt(float angle, bool isDouble, int coins, int diamonds)
+    {
+        var host = HomeHost.Start(h => h.Prefs.SetInt(Dictionary.SignDays, 5));
+        var wheel = host.Find<UISignInPanel>()!;
+        wheel.rewardNum[1] = 100;
+        wheel.rewardNum[2] = 10;
+        int coinsBefore = GameManager.totalCoin, diamondsBefore = GameManager.totalDiamond;
+
+        wheel.ShowReward(angle);
+        wheel.GetReward(isDouble);
+
+        Assert.Equal((coinsBefore + coins, diamondsBefore + diamonds), (GameManager.totalCoin, GameManager.totalDiamond));
+        Assert.Equal(6, host.Prefs.GetInt(Dictionary.SignDays));
+        Assert.Equal(DateText.DateTime(host.Clock.Now), host.Prefs.GetString(Dictionary.LastSignDay));
+        Assert.Equal(1, TaskManager.Instance.taskList[(int)TaskType.LoginTask].taskData.Progress);
+    }
+
+    [Fact]
+    public void ASpinSlowsToAStopAndTheTakenPrizeKeepsTheWheelShutUntilTheNextDay()
+    {
+        var host = HomeHost.Start();
+        var wheel = host.Find<UISignInPanel>()!;
+        host.Tap(wheel.btnBegin);
+        Assert.False(wheel.closeBtn.Interactable);
+        Assert.True(host.StepUntil(() => !wheel.isTurning, 30f));
+        Assert.Equal(UISignInPanel.RewardIndexAt(wheel.table.Transform.LocalRotation % 360f), wheel.rewardIndex);
+        Assert.True(wheel.doublueBtn.GameObject.ActiveSelf);
+        Assert.True(wheel.closeBtn.Interactable);
+        host.StepSeconds(2.1f);
+        host.Tap(wheel.no);
+        host.StepSeconds(0.6f);
+        Assert.Null(host.Find<UISignInPanel>());
+
+        host.Reload();
+        Assert.Null(host.Find<UISignInPanel>());
+        host.Home().OpenSignInPanel();
+        host.Step();
+        Assert.False(wheel.btnBegin.Interactable);
+        Assert.True(host.Find<UISignInPanel>()!.signTip.ActiveSelf);
+
+        host.Clock.Advance(TimeSpan.FromDays(3));
+        host.Reload();
+        var next = host.Find<UISignInPanel>()!;
+        Assert.True(next.btnBegin.Interactable);
+        Assert.Equal(2, next.days); // missed days never lower the multiplier
+    }
+}

@@ -1,0 +1,51 @@
+namespace Window.Tests;
+
+[Collection("Window")]
+public class CommandLineTests
+{
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("--seed", "option --seed needs a value")]
+    [InlineData("--seed x", "option --seed needs a whole number")]
+    [InlineData("--speed 0", "option --speed needs a whole number of at least 1, got '0'")]
+    [InlineData("--window 540", "option --window needs WIDTHxHEIGHT")]
+    [InlineData("--window 10x10", "option --window needs WIDTHxHEIGHT")]
+    [InlineData("--scene -1", "option --scene needs a whole number of at least 0")]
+    [InlineData("--script missing.txt", "option --script: no file 'missing.txt'")]
+    public void ABadOptionIsNamedAndExitsWithTwo(string args, string message)
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.Headless(folder.Path, args.Split(' '));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+    }
+
+    [Fact]
+    public void ABadScriptLineIsNamedByNumberAndExitsWithTwo()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("bad.txt"), "# fine\nwait 1\nclick 10\n");
+        var run = DesktopRun.Headless(folder.Path, "--script", "bad.txt");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("bad.txt: script line 3: 'click' takes 2 values, got 1", run.Errors);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheProgramSaysWhatIsMissingInsteadOfCrashing()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.Headless(folder.Path, "--test-scene", "--data", folder.File("data"));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("No display", run.Errors);
+    }
+
+    [Fact]
+    public void HelpListsEveryOption()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.Headless(folder.Path, "--help");
+        Assert.Equal(0, run.ExitCode);
+        foreach (var option in new[] { "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene" })
+            Assert.Contains(option, run.Output);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Window.Tests;
+
+/// <summary>
+/// Runs the built desktop program as a child process, under a virtual X screen when it needs a window,
+/// with sound sent to a null device. A run that does not end within a minute is killed and fails.
+/// </summary>
+public sealed class DesktopRun
+{
+    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+
+    public required int ExitCode { get; init; }
+    public required string Output { get; init; }
+    public required string Errors { get; init; }
+
+    public static string ProgramPath => typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "DesktopProgramPath").Value!;
+
+    /// <summary>Runs under xvfb-run; fails with what to install when it is missing.</summary>
+    public static DesktopRun InWindow(string folder, params string[] args)
+    {
+        var xvfb = FindOnPath("xvfb-run")
+            ?? throw new Xunit.Sdk.XunitException("xvfb-run is missing: the window tests need a virtual X screen (apt-get install -y xvfb xauth).");
+        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true);
+    }
+
+    /// <summary>Runs without any display, as on a server.</summary>
+    public static DesktopRun Headless(string folder, params string[] args) =>
+        Start(folder, "dotnet", [ProgramPath, .. args], display: false);
+
+    private static DesktopRun Start(string folder, string file, string[] args, bool display)
+    {
+        var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        info.Environment["ALSA_CONFIG_PATH"] = NullSoundConfig(folder);
+        if (!display)
+        {
+            info.Environment.Remove("DISPLAY");
+            info.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        using var p = Process.Start(info)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(Limit))
+        {
+            p.Kill(entireProcessTree: true);
+            throw new Xunit.Sdk.XunitException($"Gridwarden {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s.");
+        }
+        return new DesktopRun { ExitCode = p.ExitCode, Output = output.Result, Errors = errors.Result };
+    }
+
+    private static string NullSoundConfig(string folder)
+    {
+        var path = Path.Combine(folder, "alsa-null.conf");
+        File.WriteAllText(path, "pcm.!default { type null }\nctl.!default { type null }\n");
+        return path;
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
+            .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
+}
