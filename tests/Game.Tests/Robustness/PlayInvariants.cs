@@ -1,19 +1,33 @@
 using Engine;
+using Engine.Headless;
+using Gridwarden.Ads;
 
 namespace Gridwarden.Tests.Robustness;
 
 /// <summary>What must hold after every frame of play, whatever the player did. Throws naming the frame and the fault.</summary>
-public static class PlayInvariants
+public sealed class PlayInvariants(HeadlessHost host)
 {
-    public static void Check(int frame)
+    /// <summary>An advertisement hands its closing to the main thread, which may take a few frames.</summary>
+    public const int StoppedClockGraceFrames = 30;
+
+    private int stoppedFrames;
+
+    public void Check(int frame)
     {
         Require(GameManager.totalCoin >= 0, frame, $"coins went below zero: {GameManager.totalCoin}");
-        // Nothing in these scenes pauses, tells a story or shows an advertisement, so the clock runs at 1.
-        Require(Time.timeScale == 1f, frame, $"the time scale is {Time.timeScale}");
+        CheckClock(frame);
         // The home screen has no grid; asking for its services would make empty ones.
         if (Runtime.Current.Scenes.ActiveIndex == 0) return;
         CheckLands(frame);
         CheckBuffCounts(frame);
+    }
+
+    /// <summary>The clock stands still only while the pause window, a story or an advertisement is open.</summary>
+    private void CheckClock(int frame)
+    {
+        bool stopper = host.Find<UIPausePanel>() != null || host.Find<UIStoryPanel>() != null || host.Find<HouseAdView>() != null;
+        stoppedFrames = Time.timeScale == 1f || stopper ? 0 : stoppedFrames + 1;
+        Require(stoppedFrames <= StoppedClockGraceFrames, frame, $"the time scale is {Time.timeScale} in scene {Runtime.Current.Scenes.ActiveName} with nothing open that stops it");
     }
 
     /// <summary>Each land's save names its hero; a hero stands on one land only, shown and pointing back to it.</summary>

@@ -32,7 +32,7 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, Action<int> afterF
                 case 0: Tap(AnyPoint()); break;
                 case 1: Hold(AnyPoint(), random.Next(2, 90)); break;
                 case 2: DragBetween(AnyPoint(), AnyPoint()); break;
-                case 3: DragBetween(LandPoint(), random.Next(4) == 0 ? World(new Vector3(MergeSceneBuilder.SellZoneCentre, 0)) : LandPoint()); break;
+                case 3: DragBetween(LandPoint(), random.Next(4) == 0 ? SellPoint() : LandPoint()); break;
                 case 4: Tap(ButtonPoint() ?? AnyPoint()); break;
                 case 5: DragOntoAnEqualHero(); break;
                 default: Idle(random.Next(1, 120)); break;
@@ -123,6 +123,8 @@ public sealed class RandomPlayer(HeadlessHost host, int seed, Action<int> afterF
         var centre = (min + max) / 2;
         return new Vector2(host.CanvasWidth / 2 + centre.X, HeadlessHost.CanvasHeight / 2 - centre.Y);
     }
+
+    private Vector2 SellPoint() => InBattle ? World(new Vector3(MapLayout.ForActiveScene().SellZone.Center, 0)) : AnyPoint();
 
     private Vector2 PickPoint(GridLand land) => World(land.Transform.Position + new Vector3(0f, 0.45f, 0f));
 
