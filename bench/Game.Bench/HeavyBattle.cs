@@ -28,6 +28,8 @@ public static class HeavyBattle
     {
         var host = new HeadlessHost(new HostOptions { Seed = 11, RegisterScenes = GameScenes.Register });
         host.Prefs.SetInt(SaveKeys.Guide, 1);
+        // The story was read: it would hold the battle at time scale 0.
+        host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(Scene), Dictionary.Story), 1);
         host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(Scene), Dictionary.MapLevel), BossLevel);
         host.LoadScene(Scene);
         host.Step();

@@ -20,6 +20,8 @@ public static class SoakRun
         int levels = LevelsArgument(args);
         using var host = new HeadlessHost(new HostOptions { Seed = 5, RegisterScenes = GameScenes.Register });
         host.Prefs.SetInt(SaveKeys.Guide, 1);
+        // The story was read: it would hold the battle at time scale 0.
+        host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(Scene), Dictionary.Story), 1);
         host.LoadScene(Scene);
         long baseline = 0;
         int baselinePools = 0;
