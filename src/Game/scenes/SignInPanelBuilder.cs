@@ -18,8 +18,8 @@ public static class SignInPanelBuilder
         var panel = overlay.AddComponent<UISignInPanel>();
         panel.win = win.GameObject;
         panel.rewardNum = RewardNum.ToList();
-        panel.coinSprite = Sprite("icon_coin");
-        panel.diamondSprite = Sprite("icon_diamond");
+        panel.coinSprite = Widgets.Sprite("icon_coin");
+        panel.diamondSprite = Widgets.Sprite("icon_diamond");
         HomeWidgets.Phrase("Title", win, new Vector2(0, 660), HomeWidgets.TitleSize, "signin.title");
         panel.closeBtn = HomeWidgets.CloseButton(win, new Vector2(430, 690));
         panel.table = Wheel(win, new Vector2(0, 240));
@@ -68,5 +68,4 @@ public static class SignInPanelBuilder
         panel.totalIcon.GameObject.SetActive(false);
     }
 
-    private static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
 }
