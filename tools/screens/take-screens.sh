@@ -26,7 +26,7 @@ prefs() {
     case "$kind" in
         fresh) values='' ;;
         guided) values='"Guide":1' ;;
-        *) values="\"Guide\":1,\"LastSignDay\":\"$today\"" ;;
+        *) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\"" ;;
     esac
     if [ -n "$language" ]; then values="${values:+$values,}\"LanguageType\":\"$language\""; fi
     printf '{"version":1,"values":{%s}}\n' "$values"
@@ -40,7 +40,7 @@ run() {
     xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$dll" --data "$data" --seed 7 --window 540x960 \
         --scene "$(scene "$script")" --script "$script" --shots "$out" 2> "$data/stderr" \
         || { cat "$data/stderr" >&2; exit 1; }
-    grep -h "warning\] Missing" "$data/stderr" >&2 || true
+    grep -h "warning\] \(Missing\|Character\)" "$data/stderr" >&2 || true
     rm -rf "$data"
 }
 

@@ -63,9 +63,11 @@ public static class AtlasBuilder
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;
-        card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-90, 120), new Vector2(64), ClassIcon(hero.Type));
-        Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 10), new Vector2(200), hero.thumbnailName).RaycastTarget = false;
-        HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -125), 36f, "hero." + hero.Type, 240f);
+        Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName).RaycastTarget = false;
+        card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-80, 110), new Vector2(64), ClassIcon(hero.Type));
+        var name = HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -115), 36f, "hero." + hero.Type, 230f);
+        name.OutlineColor = HomeWidgets.Navy;
+        name.OutlineWidth = 3f;
     }
 
     /// <summary>A class is shown by its weapon.</summary>

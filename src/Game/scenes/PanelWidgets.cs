@@ -9,9 +9,9 @@ namespace Gridwarden;
 /// </summary>
 public static class PanelWidgets
 {
-    public const float TitleSize = 64f;
-    public const float BodySize = 44f;
-    public const float ButtonTextSize = 48f;
+    public const float TitleSize = HomeWidgets.TitleSize;
+    public const float BodySize = HomeWidgets.BodySize;
+    public const float ButtonTextSize = HomeWidgets.ButtonTextSize;
     public static readonly Color Navy = HomeWidgets.Navy;
     public static readonly Color NavyLight = HomeWidgets.NavyLight;
     public static readonly Color Gold = HomeWidgets.Gold;
