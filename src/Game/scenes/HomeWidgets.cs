@@ -83,7 +83,7 @@ public static class HomeWidgets
     }
 
     public static Button CloseButton(Transform window, Vector2 position, Action? onClick = null) =>
-        Button("Close", window, position, new Vector2(100), "ui_close", onClick);
+        Button("Close", window, position, new Vector2(120), "ui_close", onClick);
 
     public static Slider Bar(string name, Transform parent, Vector2 position, Vector2 size)
     {

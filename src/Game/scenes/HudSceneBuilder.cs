@@ -168,7 +168,8 @@ public static class HudSceneBuilder
         var panel = obj.AddComponent<UIAutoMergePanel>();
         panel.win = win;
         Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
-        PanelWidgets.Label("Body", win, new Vector2(0, -30), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream);
+        PanelWidgets.Label("Body", win, new Vector2(0, -40), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream)
+            .RectTransform.SizeDelta = new Vector2(720, 130);
         PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd);
         CloseCorner(win, new Vector2(820, 700), panel.UnActive);
         return panel;
@@ -186,7 +187,7 @@ public static class HudSceneBuilder
     }
 
     private static void CloseCorner(Transform win, Vector2 windowSize, Action close) =>
-        PanelWidgets.Button("Close", win, windowSize / 2 - new Vector2(60, 60), new Vector2(90, 90), "hud.close", close, gold: false);
+        HomeWidgets.CloseButton(win, windowSize / 2 - new Vector2(50, 50), close);
 
 
     /// <summary>Starts over the whole screen; the HUD's first start shrinks it away.</summary>
