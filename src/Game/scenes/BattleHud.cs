@@ -43,7 +43,7 @@ public sealed class BattleHud
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "level_banner");
+        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "banner");
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
         banner.levelText = Faded(Widgets.Text("LevelText", bg.Transform, Vector2.Zero, TitleSize, "Level"));

@@ -23,12 +23,12 @@ public sealed class HomeScreen
         var screen = new HomeScreen { panel = obj.AddComponent<UIHomePanel>() };
         var t = obj.Transform;
         var p = screen.panel;
-        Widgets.Image("Logo", t, new Vector2(0, 610), new Vector2(360, 180), "logo");
-        HomeWidgets.Phrase("Title", t, new Vector2(0, 480), HomeWidgets.TitleSize, "home.title").Color = HomeWidgets.Gold;
+        var logo = Widgets.Image("Logo", t, new Vector2(0, 650), new Vector2(420, 170), "logo").Transform;
+        HomeWidgets.Phrase("Title", logo, new Vector2(0, -4), HomeWidgets.TitleSize, "home.title", 320f).Color = HomeWidgets.Gold;
         screen.TopLeft(t);
         screen.TopRight(t);
         screen.Maps(t);
-        p.startBtn = HomeWidgets.TextButton("Start", t, new Vector2(0, -600), new Vector2(520, 170), "ui_button_gold", "home.start", p.GameStart).RectTransform;
+        p.startBtn = HomeWidgets.TextButton("Start", t, new Vector2(0, -770), new Vector2(520, 170), "ui_button_gold", "home.start", p.GameStart).RectTransform;
         p.startBtn.LocalScale = Vector3.Zero;
         screen.Atlas(t);
         p.mapLockTip = LockTip(t);
@@ -55,7 +55,7 @@ public sealed class HomeScreen
 
     private void Maps(Transform t)
     {
-        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -20), new Vector2(1000, 900)).Transform;
+        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -160), new Vector2(1000, 900)).Transform;
         panel.maps.LocalScale = Vector3.Zero;
         foreach (var map in Enum.GetValues<MapType>()) panel.mapList.Add(MapCardBuilder.Build(panel.maps, map));
         HomeWidgets.Button("Left", panel.maps, new Vector2(-450, 0), new Vector2(100, 140), "ui_arrow_left", () => panel.NextMap(true));
@@ -65,7 +65,7 @@ public sealed class HomeScreen
     // A tab flush with the left edge once slid in: its pivot sits on its own left side.
     private void Atlas(Transform t)
     {
-        panel.atlas = Group("Atlas", t, new Vector2(0, 0), new Vector2(-OffScreen, 360), new Vector2(220, 240));
+        panel.atlas = Group("Atlas", t, new Vector2(0, 0), new Vector2(-OffScreen, 200), new Vector2(220, 240));
         panel.atlas.Pivot = new Vector2(0, 0.5f);
         HomeWidgets.RoundButton("AtlasButton", panel.atlas, new Vector2(0, 20), "icon_atlas", "home.atlas", () => panel.OpenAtlas());
     }
