@@ -45,7 +45,7 @@ public static class Program
             Script = o.ScriptFile == null ? null : ReadScript(o.ScriptFile),
             ShotsFolder = Path.GetFullPath(o.ShotsFolder ?? Path.Combine(data, "shots")),
             StartScene = o.TestScene ? 0 : o.Scene,
-            ExtraTexts = o.TestScene ? TestScene.Texts : [],
+            ExtraTexts = o.TestScene ? TestScene.Texts : SettingPanelBuilder.LanguageNames,
         };
     }
 

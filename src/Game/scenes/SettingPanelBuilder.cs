@@ -13,6 +13,9 @@ public static class SettingPanelBuilder
         (LanguageType.Arabic, "العربية"), (LanguageType.Indonesia, "Bahasa Indonesia"), (LanguageType.Portuguese, "Português"),
     };
 
+    /// <summary>The options' names: shown as they are in every language, so the fonts must hold their letters too.</summary>
+    public static IReadOnlyList<string> LanguageNames { get; } = languages.Select(l => l.Name).ToArray();
+
     /// <summary>Builds the hidden settings panel under <paramref name="canvas"/>; open it with <see cref="UISettingPanel.Active"/>.</summary>
     public static UISettingPanel Build(Transform canvas)
     {

@@ -9,7 +9,8 @@ public static class SignInPanelBuilder
     /// <summary>Prize per wheel index; odd indices pay coins, even ones diamonds.</summary>
     public static readonly int[] RewardNum = { 10, 100, 10, 200, 20, 300, 30, 500, 50 };
     private const float WheelRadius = 330f;
-    private const float LabelRadius = 230f;
+    // The wheel's art carries each sector's coin or diamond at about 210 from the centre; the amount sits outside it, by the rim.
+    private const float LabelRadius = 280f;
 
     public static UISignInPanel Build(Transform canvas)
     {
@@ -43,10 +44,10 @@ public static class SignInPanelBuilder
         {
             float degrees = SectorCentre(k);
             float radians = degrees * MathF.PI / 180f;
-            var label = Widgets.Rect("Sector" + k, wheel.Transform, new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * LabelRadius, new Vector2(150, 130));
+            var label = HomeWidgets.Label("Sector" + k, wheel.Transform, new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * LabelRadius,
+                40f, Common.GetStrByIntger(RewardNum[k]), 150f);
+            label.Color = HomeWidgets.Navy;
             label.Transform.LocalRotation = -degrees;
-            Widgets.Image("Icon", label.Transform, new Vector2(0, 30), new Vector2(64), k % 2 == 1 ? "icon_coin" : "icon_diamond");
-            HomeWidgets.Label("Amount", label.Transform, new Vector2(0, -30), 40f, Common.GetStrByIntger(RewardNum[k]), 150f);
         }
         return wheel.GameObject;
     }
