@@ -7,17 +7,25 @@ namespace Gridwarden.Tests.Robustness;
 /// <summary>What must hold after every frame of play, whatever the player did. Throws naming the frame and the fault.</summary>
 public sealed class PlayInvariants(HeadlessHost host)
 {
-    /// <summary>An advertisement hands its closing to the main thread, which may take a few frames.</summary>
-    public const int StoppedClockGraceFrames = 30;
+    /// <summary>
+    /// An advertisement's events reach the main thread from the ad's own threads after real delays, while
+    /// the host steps frames far faster than real time; so the grace after an ad closes is wall-clock time.
+    /// </summary>
+    public static readonly TimeSpan StoppedClockGrace = TimeSpan.FromSeconds(3);
 
-    private int stoppedFrames;
+    private readonly System.Diagnostics.Stopwatch stopped = new();
+    private int loadsSeen;
 
     public void Check(int frame)
     {
         Require(GameManager.totalCoin >= 0, frame, $"coins went below zero: {GameManager.totalCoin}");
         CheckClock(frame);
-        // The home screen has no grid; asking for its services would make empty ones.
-        if (Runtime.Current.Scenes.ActiveIndex == 0) return;
+        // The home screen has no grid; asking for its services would make empty ones. A scene loaded at
+        // the end of this frame restores its lands in its first frame, so it is checked from the next.
+        var scenes = Runtime.Current.Scenes;
+        bool justLoaded = scenes.LoadCount != loadsSeen;
+        loadsSeen = scenes.LoadCount;
+        if (scenes.ActiveIndex == 0 || justLoaded) return;
         CheckLands(frame);
         CheckBuffCounts(frame);
     }
@@ -26,8 +34,9 @@ public sealed class PlayInvariants(HeadlessHost host)
     private void CheckClock(int frame)
     {
         bool stopper = host.Find<UIPausePanel>() != null || host.Find<UIStoryPanel>() != null || host.Find<HouseAdView>() != null;
-        stoppedFrames = Time.timeScale == 1f || stopper ? 0 : stoppedFrames + 1;
-        Require(stoppedFrames <= StoppedClockGraceFrames, frame, $"the time scale is {Time.timeScale} in scene {Runtime.Current.Scenes.ActiveName} with nothing open that stops it");
+        if (Time.timeScale == 1f || stopper) stopped.Reset();
+        else if (!stopped.IsRunning) stopped.Start();
+        Require(stopped.Elapsed <= StoppedClockGrace, frame, $"the time scale is {Time.timeScale} in scene {Runtime.Current.Scenes.ActiveName} with nothing open that stops it");
     }
 
     /// <summary>Each land's save names its hero; a hero stands on one land only, shown and pointing back to it.</summary>
