@@ -152,4 +152,16 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.True(locked.Count(160, 800, 920, 880, Navy, 30) > 8000, "the navy lock notice over the card");
         Assert.Equal(1, Saved.Int("MapIndex"));
     }
+
+    [Fact]
+    public void StartingAgainOnTheSameSaveKeepsEverySavedValueButTheMapChoice()
+    {
+        var again = session.SavedAgain ?? throw new Xunit.Sdk.XunitException("the second run left no save");
+        var changed = Saved.Values.Keys.Where(k => k != "MapIndex" && Saved.Raw(k) != again.Raw(k))
+            .Select(k => $"{k}: {Saved.Raw(k)} -> {again.Raw(k)}").ToList();
+        Assert.Empty(changed);
+        Assert.Equal(0, again.Int("MapIndex"));
+        var home = session.ShotAgain("30-home-again.png");
+        Assert.True(home.Count(250, 800, 830, 1100, Color.FromHex("#62A634"), 50) < 500, "the saved choice, map 2, shows first");
+    }
 }
