@@ -164,4 +164,17 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         var home = session.ShotAgain("30-home-again.png");
         Assert.True(home.Count(250, 800, 830, 1100, Color.FromHex("#62A634"), 50) < 500, "the saved choice, map 2, shows first");
     }
+
+    [Fact]
+    public void TheTutorialIsPlayedByTouchesToTheFirstWonLevel()
+    {
+        Assert.True(Saved.Has("Map1Story"), "the story's reward was paid");
+        Assert.True(Saved.Has("Guide"), "the tutorial was completed");
+        Assert.True(Saved.Int("Map1MapLevel") >= 1, "the first level was won");
+        Assert.Equal("Saber1", Saved.Text("GridLand1"));
+        Assert.Equal("Null", Saved.Text("GridLand0"));
+        Assert.True(Saved.Int("HeroTask" + Today) >= 1, "the summon counts for the tasks");
+        Assert.True(Saved.Int("EnemyTask" + Today) >= 1, "the monsters defeated count for the tasks");
+        Assert.True(session.Shot("19-home-again.png").IsNear(400, 1560, Gold), "home again, with its start button");
+    }
 }
