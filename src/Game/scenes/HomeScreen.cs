@@ -47,15 +47,16 @@ public sealed class HomeScreen
     {
         panel.topRight = Group("TopRight", t, new Vector2(1, 1), new Vector2(OffScreen, -330), new Vector2(200, 700));
         HomeWidgets.RoundButton("Settings", panel.topRight, new Vector2(0, 230), "ui_settings", "home.settings", () => panel.OpenSettingPanel());
-        HomeWidgets.RoundButton("SignIn", panel.topRight, new Vector2(0, 0), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
-        var tasks = HomeWidgets.RoundButton("Tasks", panel.topRight, new Vector2(0, -230), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
+        HomeWidgets.RoundButton("SignIn", panel.topRight, new Vector2(0, 35), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
+        var tasks = HomeWidgets.RoundButton("Tasks", panel.topRight, new Vector2(0, -160), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
         taskTip = Widgets.Image("RedDot", tasks.Transform, new Vector2(55, 55), new Vector2(44), "ui_red_dot").GameObject;
         taskTip.SetActive(false);
     }
 
+    // Below the right-hand buttons' column, so the card never covers the tasks button, and above the start button.
     private void Maps(Transform t)
     {
-        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -160), new Vector2(1000, 900)).Transform;
+        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -80), new Vector2(1000, MapCardBuilder.CardSize.Y)).Transform;
         panel.maps.LocalScale = Vector3.Zero;
         foreach (var map in Enum.GetValues<MapType>()) panel.mapList.Add(MapCardBuilder.Build(panel.maps, map));
         HomeWidgets.Button("Left", panel.maps, new Vector2(-450, 0), new Vector2(100, 140), "ui_arrow_left", () => panel.NextMap(true));

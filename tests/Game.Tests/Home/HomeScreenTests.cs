@@ -138,4 +138,26 @@ public sealed class HomeScreenTests
         Assert.Equal(coins, GameManager.totalCoin);
         Assert.False(host.Prefs.HasKey("Map1Level20"));
     }
+
+    public static TheoryData<string, Type> HomeButtons => new()
+    {
+        { "Settings", typeof(UISettingPanel) },
+        { "SignIn", typeof(UISignInPanel) },
+        { "Tasks", typeof(UITaskPanel) },
+        { "AtlasButton", typeof(UIAtlasPanel) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HomeButtons))]
+    public void ATapOnTheMiddleOfEachRoundButtonOpensItsPanel(string button, Type panel)
+    {
+        var host = HomeHost.Start(h => h.SignedToday());
+        var home = host.Home();
+        var target = (home.topRight.Find(button) ?? home.atlas.Find(button))!.GameObject.GetComponent<Button>()!;
+
+        host.Tap(target);
+        host.Step();
+
+        Assert.Contains(host.FindAll<Component>(), c => c.GetType() == panel);
+    }
 }
