@@ -40,6 +40,11 @@ public sealed class AdHost : IDisposable
         Manager.adUnitLoader.sdk = Sdk;
     }
 
+    /// <summary>A scene of the game: the home scene on a fresh store, or a battle with the tutorial done and the story read.</summary>
+    public static AdHost Game(int scene, bool fail = false) => scene == Home.HomeHost.HomeIndex
+        ? new AdHost(Home.HomeHost.Create(), fail, load: scene)
+        : new AdHost(Battle.BattleHost.Start(scene), fail);
+
     public RewardedAdManager Manager => RewardedAdManager.Instance!;
     public AdUnitLoader Loader => Manager.adUnitLoader;
     public Button Button => Host.Find<AdBtnManager>()!.BtnList[0];

@@ -105,7 +105,7 @@ public sealed class PanelRewardTests
 
     private static AdHost Battle()
     {
-        var ads = new AdHost(BattleHost.Start());
+        var ads = AdHost.Game(BattleHost.Map1);
         ads.StepUntilLoaded();
         return ads;
     }
@@ -113,7 +113,7 @@ public sealed class PanelRewardTests
     // A fresh store: the wheel opens by itself after the intro.
     private static AdHost Home()
     {
-        var ads = new AdHost(HomeHost.Create(), load: HomeHost.HomeIndex);
+        var ads = AdHost.Game(HomeHost.HomeIndex);
         ads.Host.StepSeconds(HomeHost.IntroSeconds);
         ads.StepUntilLoaded();
         return ads;
