@@ -5,15 +5,3 @@ public interface IClock
 {
     DateTime Now { get; }
 }
-
-public sealed class SystemClock : IClock
-{
-    public DateTime Now => DateTime.Now;
-}
-
-/// <summary>A clock that tests set and move by hand.</summary>
-public sealed class ManualClock(DateTime start) : IClock
-{
-    public DateTime Now { get; set; } = start;
-    public void Advance(TimeSpan by) => Now += by;
-}

@@ -15,9 +15,3 @@ public interface IPreferences
     void Flush();
     IReadOnlyDictionary<string, PrefValue> Snapshot();
 }
-
-/// <summary>One stored value: an integer or a text.</summary>
-public readonly record struct PrefValue(int? Int, string? Text)
-{
-    public override string ToString() => Int?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? Text ?? "";
-}

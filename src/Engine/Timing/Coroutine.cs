@@ -15,20 +15,3 @@ public sealed class Coroutine
     internal Func<bool> HasFinished => hasFinished ??= () => Done;
     private Func<bool>? hasFinished;
 }
-
-/// <summary>Waits the given seconds of game time (frozen while paused).</summary>
-public sealed class WaitForSeconds(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
-/// <summary>Waits the given seconds of real time (runs while paused).</summary>
-public sealed class WaitForSecondsRealtime(float seconds)
-{
-    public float Seconds { get; } = seconds;
-}
-
-public sealed class WaitUntil(Func<bool> condition)
-{
-    public Func<bool> Condition { get; } = condition;
-}

@@ -7,14 +7,3 @@ public interface ITextMeasurer
 {
     Vector2 Measure(string text, float fontSize, string font);
 }
-
-/// <summary>Estimate used headless: about half an em per Latin letter, a full em for wide scripts.</summary>
-public sealed class EstimatingTextMeasurer : ITextMeasurer
-{
-    public Vector2 Measure(string text, float fontSize, string font)
-    {
-        float w = 0;
-        foreach (var ch in text) w += ch > 0x2E80 ? fontSize : fontSize * 0.55f;
-        return new Vector2(w, fontSize * 1.2f);
-    }
-}

@@ -1,20 +1,12 @@
 using System.Numerics;
+using Engine.Headless;
 
 namespace Engine.Tests.Physics;
 
 /// <summary>A fresh runtime and helpers to place shapes in it.</summary>
 public sealed class PhysicsScene
 {
-    public Runtime Runtime { get; } = new(new Platform
-    {
-        Prefs = new MemoryPreferences(),
-        Assets = new StubAssets(),
-        Audio = new StubAudio(),
-        Localization = new Localization(),
-        Log = new DevLog(null, false),
-        Random = new Rng(1),
-        Clock = new ManualClock(DateTime.Now),
-    });
+    public Runtime Runtime { get; } = new(HeadlessPlatform.Create());
 
     public void Step(int frames = 1)
     {

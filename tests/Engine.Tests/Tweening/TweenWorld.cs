@@ -1,3 +1,4 @@
+using Engine.Headless;
 namespace Engine.Tests.Tweening;
 
 /// <summary>A fresh engine runtime stepped at a fixed frame rate.</summary>
@@ -5,16 +6,7 @@ internal sealed class TweenWorld
 {
     public const float Fps60 = 1f / 60f;
 
-    public Runtime Runtime { get; } = new(new Platform
-    {
-        Prefs = new MemoryPreferences(),
-        Assets = new StubAssets(),
-        Audio = new StubAudio(),
-        Localization = new Localization(),
-        Log = new DevLog(null, false),
-        Random = new Rng(1),
-        Clock = new ManualClock(new DateTime(2024, 1, 1)),
-    });
+    public Runtime Runtime { get; } = new(HeadlessPlatform.Create());
 
     public int Frames { get; private set; }
 

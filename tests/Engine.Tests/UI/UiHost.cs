@@ -1,20 +1,12 @@
 using System.Numerics;
+using Engine.Headless;
 
 namespace Engine.Tests.UI;
 
 /// <summary>A fresh engine on a 1080 × 1920 screen, with helpers to build widgets and drive the pointer in canvas units.</summary>
 internal sealed class UiHost
 {
-    public Runtime Runtime { get; } = new(new Platform
-    {
-        Prefs = new MemoryPreferences(),
-        Assets = new NoAssets(),
-        Audio = new SilentAudio(),
-        Localization = new Localization(),
-        Log = new DevLog(null, false),
-        Random = new Rng(1),
-        Clock = new ManualClock(new DateTime(2024, 1, 1)),
-    });
+    public Runtime Runtime { get; } = new(HeadlessPlatform.Create());
 
     public static Canvas AddCanvas(string name = "Canvas", int sortingOrder = 0)
     {

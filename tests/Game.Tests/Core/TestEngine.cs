@@ -1,20 +1,12 @@
 using Engine;
+using Engine.Headless;
 
 namespace Gridwarden.Tests.Core;
 
 /// <summary>A fresh engine runtime with in-memory services, for tests that need objects and frames.</summary>
 public static class TestEngine
 {
-    public static Runtime Start(IAssets? assets = null) => new(new Platform
-    {
-        Prefs = new MemoryPreferences(),
-        Assets = assets ?? new MemoryAssets(),
-        Audio = new SilentAudio(),
-        Localization = new Engine.Localization(),
-        Log = new DevLog(null, false),
-        Random = new Rng(1),
-        Clock = new ManualClock(new DateTime(2024, 3, 9, 12, 0, 0)),
-    });
+    public static Runtime Start(IAssets? assets = null) => new(HeadlessPlatform.Create(assets ?? new MemoryAssets(), new DateTime(2024, 3, 9, 12, 0, 0)));
 
     public static void Run(this Runtime runtime, float seconds)
     {

@@ -1,7 +1,7 @@
-namespace Engine.Tests.Physics;
+namespace Engine.Headless;
 
-/// <summary>No packaged content: the physics tests need none.</summary>
-public sealed class StubAssets : IAssets
+/// <summary>No packaged content, for engine tests that need none.</summary>
+public sealed class EmptyAssets : IAssets
 {
     public string Root => "";
     public bool Exists(string relativePath) => false;
