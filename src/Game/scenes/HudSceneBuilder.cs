@@ -54,7 +54,7 @@ public static class HudSceneBuilder
         panel.win = win;
         Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
         panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
-        PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd);
+        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd));
         CloseCorner(win, new Vector2(820, 760), panel.UnActive);
         return panel;
     }
@@ -182,7 +182,7 @@ public static class HudSceneBuilder
         Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
         PanelWidgets.Label("Body", win, new Vector2(0, -40), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream)
             .RectTransform.SizeDelta = new Vector2(720, 130);
-        PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd);
+        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd));
         CloseCorner(win, new Vector2(820, 700), panel.UnActive);
         return panel;
     }

@@ -30,6 +30,7 @@ public static class SignInPanelBuilder
         panel.no = HomeWidgets.TextButton("Take", win, new Vector2(-210, -620), new Vector2(380, 130), "ui_button_green", "signin.take");
         panel.doublueBtn = HomeWidgets.TextButton("Triple", win, new Vector2(210, -620), new Vector2(380, 130), "ui_button_blue", "signin.triple");
         Widgets.Image("Ad", panel.doublueBtn.Transform, new Vector2(-150, 40), new Vector2(64), "icon_ad");
+        AdBtnManager.Register(panel.doublueBtn);
         overlay.SetActive(false);
         return panel;
     }
