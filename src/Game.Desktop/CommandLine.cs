@@ -16,6 +16,7 @@ public sealed class CommandLine
           --shots DIR      save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)
           --scene N        start at scene N (default 0)
           --test-scene     show the engine's test scene instead of the game
+          --lottery-test   show the draw-statistics screen: a thousand draws from a chosen pool
           --help           print this help
         """;
 
@@ -28,6 +29,7 @@ public sealed class CommandLine
     public string? ShotsFolder { get; private set; }
     public int Scene { get; private set; }
     public bool TestScene { get; private set; }
+    public bool LotteryTest { get; private set; }
     public bool Help { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -48,6 +50,7 @@ public sealed class CommandLine
                 case "--shots": c.ShotsFolder = Value(); break;
                 case "--scene": c.Scene = Integer(option, Value(), 0); break;
                 case "--test-scene": c.TestScene = true; break;
+                case "--lottery-test": c.LotteryTest = true; break;
                 case "--help" or "-h": c.Help = true; break;
                 default: throw new UsageError($"unknown option '{option}'; see --help");
             }

@@ -46,7 +46,7 @@ public static class Program
             Speed = o.Speed,
             Script = o.ScriptFile == null ? null : ReadScript(o.ScriptFile),
             ShotsFolder = Path.GetFullPath(o.ShotsFolder ?? Path.Combine(data, "shots")),
-            StartScene = o.TestScene ? 0 : o.Scene,
+            StartScene = o.TestScene ? 0 : o.LotteryTest ? GameScenes.Count : o.Scene,
             ExtraTexts = o.TestScene ? TestScene.Texts : [],
         };
     }
@@ -66,6 +66,11 @@ public static class Program
             return;
         }
         GameScenes.Register(runtime);
+        if (o.LotteryTest)
+        {
+            runtime.Scenes.Register(LotteryTestScene.Definition);
+            return;
+        }
         if (o.Scene >= runtime.Scenes.Count)
             throw new UsageError($"option --scene: there is no scene {o.Scene} (scenes 0 to {runtime.Scenes.Count - 1})");
     }

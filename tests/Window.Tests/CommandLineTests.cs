@@ -46,7 +46,7 @@ public class CommandLineTests
         using var folder = new TempFolder();
         var run = DesktopRun.Headless(folder.Path, "--help");
         Assert.Equal(0, run.ExitCode);
-        foreach (var option in new[] { "--assets", "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene" })
+        foreach (var option in new[] { "--assets", "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene", "--lottery-test" })
             Assert.Contains(option, run.Output);
     }
 }

@@ -84,15 +84,27 @@ public static class HudSceneBuilder
 
     private static Transform SideButtons(UIMainPanel panel)
     {
-        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 300)).Transform;
-        PanelWidgets.IconButton("AutoMergeButton", side, new Vector2(0, 75), "icon_automerge", panel.OpenAutoMerge);
-        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -75), "icon_buff", panel.SwitchBuffBtn);
+        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 400)).Transform;
+        AutoMergeButton(side, new Vector2(0, 120), panel);
+        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -130), "icon_buff", panel.SwitchBuffBtn);
         var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -230), new Vector2(420, 260));
         PanelWidgets.Button("Details", box, new Vector2(0, -50), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
         PanelWidgets.Label("Title", box, new Vector2(0, 70), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
         box.LocalScale = Vector3.Zero;
         panel.buffContent = box;
         return side;
+    }
+
+    /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>
+    public static AutoMerge AutoMergeButton(Transform parent, Vector2 position, UIMainPanel panel)
+    {
+        var button = PanelWidgets.IconButton("AutoMergeButton", parent, position, "icon_automerge", panel.OpenAutoMerge);
+        var time = PanelWidgets.Label("TimeText", button.Transform, new Vector2(0, -95), 40f, "", PanelWidgets.Cream);
+        time.RectTransform.SizeDelta = new Vector2(200, 56);
+        Widgets.Hidden(time.GameObject);
+        var service = button.GameObject.AddComponent<AutoMerge>();
+        service.timeText = time;
+        return service;
     }
 
     /// <summary>Four visible badges and a fifth waiting at the last place with scale 0.</summary>
