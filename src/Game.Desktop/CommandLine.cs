@@ -7,6 +7,7 @@ public sealed class CommandLine
 {
     public const string Usage = """
         Usage: Gridwarden [options]
+          --assets DIR     read the game's content from DIR instead of the folder beside the program
           --data DIR       keep saves and the log in DIR (default: $XDG_DATA_HOME/Gridwarden or ~/.local/share/Gridwarden)
           --seed N         seed the game's random source
           --window WxH     open the window at W x H pixels (default 540x960, or what the monitor holds)
@@ -19,6 +20,7 @@ public sealed class CommandLine
           --help           print this help
         """;
 
+    public string? AssetsFolder { get; private set; }
     public string? DataFolder { get; private set; }
     public int? Seed { get; private set; }
     public (int Width, int Height)? Window { get; private set; }
@@ -39,6 +41,7 @@ public sealed class CommandLine
             string Value() => ++i < args.Count ? args[i] : throw new UsageError($"option {option} needs a value; see --help");
             switch (option)
             {
+                case "--assets": c.AssetsFolder = Folder(option, Value()); break;
                 case "--data": c.DataFolder = Value(); break;
                 case "--seed": c.Seed = Integer(option, Value(), int.MinValue); break;
                 case "--window": c.Window = Size(option, Value()); break;
@@ -59,6 +62,9 @@ public sealed class CommandLine
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min
             ? n
             : throw new UsageError($"option {option} needs a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, got '{value}'");
+
+    private static string Folder(string option, string value) =>
+        Directory.Exists(value) ? value : throw new UsageError($"option {option}: no folder '{value}'");
 
     private static (int, int) Size(string option, string value)
     {

@@ -3,7 +3,7 @@ using Engine.RaylibBackend;
 
 namespace Gridwarden.Desktop;
 
-/// <summary>Opens the window and runs the game. Exit codes: 0 done, 2 bad command line or no display, 3 bad content.</summary>
+/// <summary>Checks the content, opens the window and runs the game. Exit codes: 0 done, 2 bad command line or no display, 3 bad content.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +17,7 @@ public static class Program
                 return 0;
             }
             var settings = Settings(options);
+            ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
             if (!DisplayCheck.HasDisplay()) return Fail(DisplayCheck.Missing, 2);
             using var host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
             host.Run();
@@ -39,6 +40,7 @@ public static class Program
         return new HostSettings
         {
             DataFolder = data,
+            AssetsRoot = o.AssetsFolder == null ? null : Path.GetFullPath(o.AssetsFolder),
             Seed = o.Seed,
             WindowSize = o.Window,
             Speed = o.Speed,
