@@ -38,8 +38,9 @@ public sealed class FileAssets : IAssets
     /// </summary>
     public Sprite? GetSprite(string name)
     {
+        var all = sprites ??= LoadSprites();
         if (name.Length == 0) return null;
-        var sprite = (sprites ??= LoadSprites()).GetValueOrDefault(name);
+        var sprite = all.GetValueOrDefault(name);
         if (sprite == null && reportedMissing.Add(name)) log.Warning($"Missing sprite '{name}'.");
         return sprite;
     }
