@@ -30,6 +30,8 @@ public static class BattleScene
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
         var pools = BuildPools(hud, gm, content);
+        // New monsters stand where their pool keeps them: at the road's entrance, above the view.
+        pools.Transform.Position = new Vector3(layout.Paths[0][0].Position, 0);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
