@@ -29,9 +29,7 @@ public static class BattleScene
         MapBackground.Build(layout);
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
-        var pools = BuildPools(hud, gm, content);
-        // New monsters stand where their pool keeps them: at the road's entrance, above the view.
-        pools.Transform.Position = new Vector3(layout.Paths[0][0].Position, 0);
+        var pools = BuildPools(hud, gm, content, layout.Paths[0][0].Position);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
@@ -78,7 +76,7 @@ public static class BattleScene
         return gm;
     }
 
-    private static PoolManager BuildPools(BattleHud hud, GameManager gm, GameContent content)
+    private static PoolManager BuildPools(BattleHud hud, GameManager gm, GameContent content, Vector2 entrance)
     {
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         pools.UIPool = hud.uiPool;
@@ -88,8 +86,8 @@ public static class BattleScene
             Pool(gm.yellowDameTextTemplate, DamagePoolSize), Pool(gm.purpleDameTextTemplate, DamagePoolSize),
             Pool(gm.greenDameTextTemplate, DamagePoolSize), Pool(gm.criticalDameTextTemplate, DamagePoolSize),
         };
-        // Bound here rather than through the whole content, so the battle runs before the hero templates exist.
-        foreach (var record in content.Monsters.Values) record.EnemyTemplate = MonsterTemplate.For(record);
+        // New monsters first stand at the road's entrance, above the view, and walk in from there.
+        foreach (var record in content.Monsters.Values) record.EnemyTemplate = MonsterTemplate.For(record, entrance);
         pools.EnemysPools = content.Monsters.Values.Select(m => Pool(m.EnemyTemplate, MonsterPoolSize)).ToArray();
         return pools;
     }

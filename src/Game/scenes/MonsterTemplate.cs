@@ -15,11 +15,12 @@ public static class MonsterTemplate
     public const float BarHalfWidth = 0.42f;
     public static readonly Vector2 BodySize = new(0.7f, 0.9f);
 
-    public static ObjectTemplate For(EnemyData record) => new(record.EnemyTemplateName, parent => Build(record, parent));
+    public static ObjectTemplate For(EnemyData record, Vector2 standAt) => new(record.EnemyTemplateName, parent => Build(record, parent, standAt));
 
-    private static GameObject Build(EnemyData record, Transform? parent)
+    private static GameObject Build(EnemyData record, Transform? parent, Vector2 standAt)
     {
         var root = new GameObject(record.EnemyTemplateName, parent) { Tag = Enemy.EnemyTag, Layer = LayerMask.NameToLayer(EnemyLayer) };
+        root.Transform.Position = new Vector3(standAt, 0);
         if (record.Rare == MonsterRare.Boss) root.Transform.LocalScale = new Vector3(BossScale);
         var col = root.AddComponent<CapsuleCollider2D>();
         col.Size = BodySize;
