@@ -6,13 +6,16 @@ namespace Autoplay;
 /// <summary>
 /// A plain player: draws whenever the coins allow (mid and high tiers once rich), spends every hero card
 /// on the class that pairs best with the heroes already standing, casts the skills while monsters are in
-/// play and, unless told not to, merges equal heroes. It never sells.
+/// play and, unless told not to, merges equal heroes. It never sells. The last empty land is kept for a
+/// card that makes a pair, unless the hand is full.
 /// </summary>
 public sealed class Player(bool merges)
 {
-    public const int RichForMid = 800;
-    public const int RichForHigh = 3200;
+    public const int RichForMid = 2400;
+    public const int RichForHigh = 8000;
     public const int SkillCrowd = 4;
+    /// <summary>Cards held beyond the empty lands before the player stops drawing.</summary>
+    public const int SpareCards = 1;
     private const int HeroCardClasses = (int)HeroType.Hunter + 1;
 
     private static readonly CardType[] HeroColours =
@@ -31,7 +34,8 @@ public sealed class Player(bool merges)
 
     private static void Draw()
     {
-        if (HeldHeroCards() >= Field.EmptyLands) return;
+        int empty = Field.EmptyLands;
+        if (empty == 0 || HeldHeroCards() > empty + SpareCards) return;
         int coins = GameManager.totalCoin;
         if (coins >= RichForHigh) EventManager.TriggerEvent(new ClickHighDrawDownEvent());
         else if (coins >= RichForMid) EventManager.TriggerEvent(new ClickMidDrawDownEvent());
@@ -43,7 +47,18 @@ public sealed class Player(bool merges)
     private void SpendHeroCards()
     {
         foreach (var colour in HeroColours)
-            if (CardManager.Instance.HeldCount(colour) > 0 && Field.EmptyLands > 0) Summon(colour);
+            if (CardManager.Instance.HeldCount(colour) > 0 && WorthALand(colour)) Summon(colour);
+        bool handFull = HeldHeroCards() > Field.EmptyLands + SpareCards;
+        if (handFull && Field.EmptyLands > 0) Summon(HeroColours.First(c => CardManager.Instance.HeldCount(c) > 0));
+    }
+
+    /// <summary>Any card while two lands are free; on the last one, only a card that will pair.</summary>
+    private static bool WorthALand(CardType colour)
+    {
+        int empty = Field.EmptyLands;
+        if (empty >= 2) return true;
+        int step = (int)colour - 1;
+        return empty == 1 && (CardManager.Instance.HeldCount(colour) >= 2 || Field.LoneHeroes().Any(h => h.Rare == step));
     }
 
     private void Summon(CardType colour)
@@ -58,21 +73,24 @@ public sealed class Player(bool merges)
     }
 
     /// <summary>
-    /// Classes in order of preference for a hero of the step: one that completes a pair at this step,
-    /// then one that will pair with a lone hero higher up once merged, then the next class in turn.
+    /// Classes in order of preference for a hero of the step: the class of a lone hero of this step, which
+    /// it pairs with (waiting out that class's cool-down rather than taking another); otherwise one that
+    /// will pair with a lone hero higher up once merged, then the next class in turn.
     /// </summary>
     private IEnumerable<HeroType> ClassChoice(int step)
     {
-        var lone = Field.LoneHeroes().Where(h => h.Rare >= step).OrderBy(h => h.Rare).Select(h => h.Type);
+        var lone = Field.LoneHeroes().Where(h => h.Rare >= step).OrderBy(h => h.Rare).ToList();
+        if (lone.Count > 0 && lone[0].Rare == step) return lone.Where(h => h.Rare == step).Select(h => h.Type);
         int first = rotation++;
         var turn = Enumerable.Range(0, HeroCardClasses).Select(i => (HeroType)((first + i) % HeroCardClasses));
-        return lone.Concat(turn).Distinct();
+        return lone.Select(h => h.Type).Concat(turn).Distinct();
     }
 
+    /// <summary>Dark heroes never merge, so they only take a land while two are free.</summary>
     private static void SpendSecretCard()
     {
         var secret = (SecretCard)CardManager.Instance.cardDictionary[CardType.SecretCard];
-        if (secret.count > 0 && Field.EmptyLands > 0) secret.RandomHero();
+        if (secret.count > 0 && Field.EmptyLands >= 2) secret.RandomHero();
     }
 
     private static void UseSkills()

@@ -5,12 +5,11 @@ using Gridwarden;
 namespace Autoplay;
 
 /// <summary>
-/// One run of map 1 on the headless host, from a fresh save with the tutorial and the story done, until
+/// One run of a map on the headless host, from a fresh save with the tutorial and the story done, until
 /// the first lost level or the level cap. The player acts every few frames.
 /// </summary>
-public sealed class Playthrough(Player player, int seed, int levelCap)
+public sealed class Playthrough(Player player, int scene, int seed, int levelCap)
 {
-    public const int Map1 = 1;
     public const int FramesPerAct = 6;
     public const int ReportEvery = 5;
     /// <summary>A level that runs this long has stalled; the run stops there.</summary>
@@ -20,8 +19,8 @@ public sealed class Playthrough(Player player, int seed, int levelCap)
     {
         using var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = AutoplayScenes.Register });
         host.Prefs.SetInt(SaveKeys.Guide, 1);
-        host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(Map1), Dictionary.Story), 1);
-        host.LoadScene(Map1);
+        host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(scene), Dictionary.Story), 1);
+        host.LoadScene(scene);
         var result = Play(host, output);
         // Tearing the battle down takes its listeners off the shared event bus before the next run.
         host.LoadScene(0);
@@ -41,7 +40,11 @@ public sealed class Playthrough(Player player, int seed, int levelCap)
             }
             if (UIMrg.Instance.failPanel.GameObject.ActiveSelf) return new PlaythroughResult(level, level);
             if (level >= levelCap) return new PlaythroughResult(level, null);
-            if (Time.time - levelStart > StallSeconds) return new PlaythroughResult(level, level);
+            if (Time.time - levelStart > StallSeconds)
+            {
+                output.WriteLine($"  level {level} stalled after {StallSeconds} s of game time");
+                return new PlaythroughResult(level, null);
+            }
             player.Act();
             host.Step(FramesPerAct);
         }
