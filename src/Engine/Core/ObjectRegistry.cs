@@ -162,9 +162,21 @@ public sealed class ObjectRegistry
 
     internal T? FindFirst<T>() where T : class
     {
-        T? found = null;
-        Walk(o => found ??= o.GetComponent<T>());
-        return found;
+        for (int i = 0; i < Roots.Count; i++)
+        {
+            var found = FirstShown<T>(Roots[i]);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    // Stops at the first hit and makes no closure: the main camera is looked up at every hit.
+    private static T? FirstShown<T>(Transform t) where T : class
+    {
+        if (!t.GameObject.ActiveSelf) return null;
+        var own = t.GameObject.GetComponent<T>();
+        for (int i = 0; own == null && i < t.ChildCount; i++) own = FirstShown<T>(t.GetChild(i));
+        return own;
     }
 
     /// <summary>Finds an object by a path of names from a root; hidden objects count too, as paths are authored.</summary>

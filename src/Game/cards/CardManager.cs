@@ -24,7 +24,12 @@ public sealed class CardManager : Singleton<CardManager>
         }
     }
 
-    public void CardCount(CardType cardType, int value) => cardDictionary[cardType].CardCount(value);
+    /// <summary>A type without a card in this scene is reported and changes nothing, as the story's reward must not crash the battle.</summary>
+    public void CardCount(CardType cardType, int value)
+    {
+        if (cardDictionary.TryGetValue(cardType, out var card)) card.CardCount(value);
+        else Log.Error("CardManager: this scene has no " + cardType + " card; " + value + " not counted");
+    }
 
     /// <summary>The saved count; a tutorial default that was never written reads as 0.</summary>
     public int GetCardCountByType(CardType cardType) => Prefs.GetInt(Key(cardType), 0);

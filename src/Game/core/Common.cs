@@ -8,9 +8,13 @@ public static class Common
 {
     private static readonly int[] darkHeroShots = { 100, 150, 250, 350, 500 };
     private const int DarkHeroShotsAfterTable = 300;
+    private static readonly TextCache<int> shortNumbers = new(ShortNumber);
+    private static readonly TextCache<int> clockTexts = new(ClockText);
 
     /// <summary>Short text of a whole number: 999, 1.2K, 2.5M, 1.0B (invariant digits, one decimal).</summary>
-    public static string GetStrByIntger(int value)
+    public static string GetStrByIntger(int value) => shortNumbers.Get(value);
+
+    private static string ShortNumber(int value)
     {
         var c = CultureInfo.InvariantCulture;
         if (value < 1000) return value.ToString(c);
@@ -34,8 +38,14 @@ public static class Common
         int hours = (int)value / 3600;
         int minutes = (int)((value - 3600 * hours) / 60);
         int seconds = (int)(value - 3600 * hours - 60 * minutes);
-        return string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}", hours, minutes, seconds);
+        return clockTexts.Get(hours * ClockHour + minutes * ClockMinute + seconds);
     }
+
+    // The parts packed as decimal digits, so whatever the parts are they come back unchanged.
+    private const int ClockHour = 10000, ClockMinute = 100;
+
+    private static string ClockText(int packed) => string.Format(CultureInfo.InvariantCulture, "{0:d2}:{1:d2}:{2:d2}",
+        packed / ClockHour, packed / ClockMinute % 100, packed % ClockMinute);
 
     /// <summary>Shots a dark hero of this step needs before it rises.</summary>
     public static int DackHeroNeedTimes(int level) =>

@@ -11,11 +11,14 @@ public sealed class AttackRange : Component
 {
     public const string EnemyTag = "Enemy";
     /// <summary>Heroes are drawn at half scale and mirrored to face left.</summary>
-    public const float HeroScale = 0.5f;
+    public const float HeroScale = 1f;
 
     public HeroController hero = null!;
+    /// <summary>Room for a crowded field from the start, so monsters walking in never grow the queue mid-battle.</summary>
+    public const int QueueCapacity = 64;
+
     /// <summary>Monsters waiting to become the target, oldest first.</summary>
-    public List<GameObject> enemys = new();
+    public List<GameObject> enemys = new(QueueCapacity);
     public Enemy? target;
     public bool isCanAttack = true;
     public float timer;

@@ -19,7 +19,12 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public float timer;
     public Button button = null!;
 
-    protected override void Awake() => button = GetComponent<Button>()!;
+    protected override void Awake()
+    {
+        button = GetComponent<Button>()!;
+        // Every text of the countdown is made up front, so its ticks allocate nothing.
+        for (int second = 0; second <= BuffSeconds; second++) Common.TimeFormatNum(second);
+    }
 
     protected override void Start() => Init();
 

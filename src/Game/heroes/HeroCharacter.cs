@@ -87,16 +87,17 @@ public sealed class HeroCharacter : Component
     {
         float swing = t < ReleasePoint ? t / ReleasePoint : 1f - (t - ReleasePoint) / (1f - ReleasePoint);
         float armAngle = 0f, weaponAngle = 0f;
-        Vector3 armShift = Vector3.Zero, weaponShift = Vector3.Zero, bodyShift = Vector3.Zero;
+        Vector3 armShift = Vector3.Zero, bodyShift = Vector3.Zero;
+        // The weapon sits in the hand, so it swings with the arm; its own angle only adds a wrist turn.
         switch (pose)
         {
-            case CharacterClip.Slash: armAngle = t < ReleasePoint ? 70f * swing : -90f * swing; weaponAngle = armAngle; break;
-            case CharacterClip.Jab: armShift = new Vector3(0.3f * swing, 0, 0); weaponShift = armShift; break;
+            case CharacterClip.Slash: armAngle = t < ReleasePoint ? 70f * swing : -90f * swing; break;
+            case CharacterClip.Jab: armShift = new Vector3(0.15f * swing, 0, 0); break;
             case CharacterClip.Archery: armShift = new Vector3(-0.15f * swing, 0, 0); weaponAngle = 5f * swing; break;
             case CharacterClip.Shoot: weaponAngle = t < ReleasePoint ? 0f : 20f * swing; bodyShift = new Vector3(-0.05f * swing, 0, 0); break;
         }
         Set(arm, armRest + armShift, armAngle);
-        Set(weapon, weaponRest + weaponShift, weaponAngle);
+        Set(weapon, weaponRest, weaponAngle);
         Set(body, bodyRest + bodyShift, 0f);
     }
 

@@ -11,10 +11,19 @@ namespace Gridwarden;
 public static class HeroTemplates
 {
     public const string RangeLayer = "HeroRange";
-    /// <summary>Sensor radius at range 1, in the hero's own units (the hero is drawn at half scale).</summary>
-    public const float SensorRadius = 4f;
-    public const float DragShapeSize = 0.1f;
+    /// <summary>Sensor radius at range 1, in world units.</summary>
+    public const float SensorRadius = 2f;
+    public const float DragShapeSize = 0.05f;
     private const float PipSpacing = 0.22f;
+    /// <summary>Pips are drawn at half their picture's size, in a row under the ring.</summary>
+    private const float PipScale = 0.5f;
+    /// <summary>Capes hang from the collar from this step up.</summary>
+    private const int CapeFromStep = 2;
+    // Joints of the hero art, from the feet, in world units: neck, shoulder, collar, and the hand below the shoulder.
+    private static readonly Vector3 Neck = new(0, 0.54f, 0);
+    private static readonly Vector3 Shoulder = new(0.15f, 0.46f, 0);
+    private static readonly Vector3 Collar = new(0, 0.52f, 0);
+    private static readonly Vector3 Hand = new(0, -0.26f, 0);
     private static readonly Color RangeTint = new(1f, 1f, 1f, 0.25f);
     private static readonly Color MergeTint = new(1f, 0.9f, 0.2f, 0.9f);
 
@@ -33,10 +42,11 @@ public static class HeroTemplates
     {
         var root = new GameObject(record.name, parent) { Tag = HeroController.HeroTag, Layer = LayerMask.NameToLayer(HeroController.HeroLayer) };
         root.Transform.LocalScale = new Vector3(AttackRange.HeroScale, AttackRange.HeroScale, AttackRange.HeroScale);
-        var rig = BuildRig(root.Transform, record.Type);
+        var rig = BuildRig(root.Transform, record);
         BuildRange(root.Transform);
         BuildRing(root.Transform, record.Rare);
         BuildMergeMarker(root.Transform);
+        Part(root.Transform, "shadow", Vector3.Zero, 0);
         var character = root.AddComponent<HeroCharacter>();
         (character.weaponClass, character.body, character.head, character.arm, character.weapon) = (WeaponOf(record.Type), rig[0], rig[1], rig[2], rig[3]);
         // The drag shape is a point at the feet, narrower than the gap between lands, so a hero leaves one
@@ -44,25 +54,25 @@ public static class HeroTemplates
         // a trigger, touches lands.
         root.AddComponent<CapsuleCollider2D>().Size = new Vector2(DragShapeSize, DragShapeSize);
         var pick = root.AddComponent<CircleCollider2D>();
-        (pick.Radius, pick.Offset, pick.IsTrigger) = (0.9f, new Vector2(0, 0.9f), false);
+        (pick.Radius, pick.Offset, pick.IsTrigger) = (0.5f, new Vector2(0, 0.5f), false);
         root.AddComponent<HeroController>();
         return root;
     }
 
-    // Body, head, arm and weapon, drawn back to front; the projectile leaves from the weapon's tip.
-    private static Transform[] BuildRig(Transform root, HeroType type)
+    // Back to front: the step's trim, the cape, body, head, weapon and arm. The weapon is held in the
+    // hand, so it follows the arm's swing; the projectile leaves from in front of the chest.
+    private static Transform[] BuildRig(Transform root, HeroData record)
     {
         var animation = new GameObject(HeroController.AnimationChild, root).Transform;
-        string prefix = "hero_" + type + "_";
-        var parts = new[]
-        {
-            Part(animation, prefix + "body", new Vector3(0, 0.8f, 0), 10),
-            Part(animation, prefix + "head", new Vector3(0, 1.9f, 0), 11),
-            Part(animation, prefix + "arm", new Vector3(0.35f, 1.1f, 0), 12),
-            Part(animation, prefix + "weapon", new Vector3(0.6f, 1.2f, 0), 13),
-        };
-        new GameObject(HeroController.ProjectileStartChild, animation).Transform.LocalPosition = new Vector3(0.9f, 1.3f, 0);
-        return parts;
+        string prefix = "hero_" + record.Type + "_";
+        Part(animation, "hero_trim_" + record.Rare, Vector3.Zero, 8);
+        if (record.Rare >= CapeFromStep) Part(animation, prefix + "cape", Collar, 9);
+        var body = Part(animation, prefix + "body", Vector3.Zero, 10);
+        var head = Part(animation, prefix + "head", Neck, 11);
+        var arm = Part(animation, prefix + "arm", Shoulder, 13);
+        var weapon = Part(arm, prefix + "weapon", Hand, 12);
+        new GameObject(HeroController.ProjectileStartChild, animation).Transform.LocalPosition = new Vector3(0.45f, 0.65f, 0);
+        return new[] { body, head, arm, weapon };
     }
 
     private static void BuildRange(Transform root)
@@ -81,7 +91,7 @@ public static class HeroTemplates
         var ring = Part(root, "ring", Vector3.Zero, 2);
         ring.GameObject.Name = HeroController.RingChild;
         var pips = new GameObject("Pips", ring).Transform;
-        pips.LocalPosition = new Vector3(0, -0.45f, 0);
+        (pips.LocalPosition, pips.LocalScale) = (new Vector3(0, -0.26f, 0), new Vector3(PipScale));
         for (int i = 0; i <= rare; i++) Part(pips, "pip", new Vector3((i - rare / 2f) * PipSpacing, 0, 0), 3);
     }
 

@@ -12,6 +12,7 @@ public sealed class BackManager : Singleton<BackManager>
     public const int FrameRate = 60;
     /// <summary>Both switches are on until the player turns them off.</summary>
     public const int SwitchDefault = 1;
+    private static readonly TextCache<string> clipNames = new(sound => AudioFolder + sound);
 
     /// <summary>The desktop sets the window's frame rate through this; headless runs keep their own clock.</summary>
     public static Action<int> RequestFrameRate = static _ => { };
@@ -92,7 +93,7 @@ public sealed class BackManager : Singleton<BackManager>
 
     public void ChangeMusic(string name, float volume)
     {
-        string clip = AudioFolder + name;
+        string clip = ClipName(name);
         if (_audioSource.Clip == clip) return;
         _audioSource.Clip = clip;
         _audioSource.Volume = volume;
@@ -102,20 +103,23 @@ public sealed class BackManager : Singleton<BackManager>
     /// <summary>The game's sound-effect call; a name without a clip plays nothing.</summary>
     public void PlaySound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice);
+        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice);
     }
 
     /// <summary>Through the music source, so the music volume scales it too.</summary>
     public void Play2DSound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice * _audioSource.Volume);
+        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice * _audioSource.Volume);
     }
 
     /// <summary>The game draws in 2D with the listener at the camera, so a position changes nothing audible.</summary>
     public void PlaySoundByPosition(string sound, float voice, System.Numerics.Vector3 position)
     {
-        if (isPlay) Audio.PlayOneShot(AudioFolder + sound, voice);
+        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice);
     }
+
+    /// <summary>The clip of a sound name, made once per name so the sounds of every shot allocate nothing.</summary>
+    public static string ClipName(string sound) => clipNames.Get(sound);
 
     private static IAudio Audio => Runtime.Current.Platform.Audio;
 

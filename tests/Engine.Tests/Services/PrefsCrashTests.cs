@@ -16,6 +16,7 @@ public sealed class PrefsCrashTests : IDisposable
 
     [Theory]
     [InlineData(25, 1)]
+    [InlineData(100, 2)] // the long run: a hundred kills at random moments
     public void KilledWritersNeverLoseAReportedSave(int kills, int seed)
     {
         var random = new Random(seed);
