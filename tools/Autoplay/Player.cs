@@ -16,7 +16,13 @@ public sealed class Player(bool merges)
     public const int SkillCrowd = 4;
     /// <summary>Cards held beyond the empty lands before the player stops drawing.</summary>
     public const int SpareCards = 1;
-    private const int HeroCardClasses = (int)HeroType.Hunter + 1;
+
+    /// <summary>New classes in turn, melee, mage and ranged alternating.</summary>
+    private static readonly HeroType[] Turn =
+    {
+        HeroType.Saber, HeroType.FireMage, HeroType.Gunner, HeroType.Berserker, HeroType.IceMage, HeroType.Archer,
+        HeroType.Knight, HeroType.Warlock, HeroType.Hunter,
+    };
 
     private static readonly CardType[] HeroColours =
         { CardType.OrangeCard, CardType.PurpleCard, CardType.BlueCard, CardType.GreenCard, CardType.WhiteCard };
@@ -82,7 +88,7 @@ public sealed class Player(bool merges)
         var lone = Field.LoneHeroes().Where(h => h.Rare >= step).OrderBy(h => h.Rare).ToList();
         if (lone.Count > 0 && lone[0].Rare == step) return lone.Where(h => h.Rare == step).Select(h => h.Type);
         int first = rotation++;
-        var turn = Enumerable.Range(0, HeroCardClasses).Select(i => (HeroType)((first + i) % HeroCardClasses));
+        var turn = Enumerable.Range(0, Turn.Length).Select(i => Turn[(first + i) % Turn.Length]);
         return lone.Select(h => h.Type).Concat(turn).Distinct();
     }
 
