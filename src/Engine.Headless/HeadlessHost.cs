@@ -124,7 +124,12 @@ public sealed class HeadlessHost : IDisposable
         return new Vector2(screen.X * CanvasHeight / h, (h - screen.Y) * CanvasHeight / h);
     }
 
-    public void Dispose() => Prefs.Flush();
+    /// <summary>Tears the scene down, so its listeners leave the game's shared event bus before the next host.</summary>
+    public void Dispose()
+    {
+        Runtime.Objects.DestroySceneObjects();
+        Prefs.Flush();
+    }
 
     private static int FramesFor(float seconds) => (int)MathF.Round(seconds / FrameSeconds);
 

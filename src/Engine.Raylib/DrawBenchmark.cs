@@ -51,6 +51,21 @@ public static class DrawBenchmark
         });
     }
 
+    /// <summary>Shown frames of a running scene: <paramref name="logic"/> then the engine's drawing, frame rate unlimited.</summary>
+    public static double[] Scene(Runtime runtime, SceneRenderer renderer, int frames, Action logic)
+    {
+        Raylib.SetTargetFPS(0);
+        var window = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return Time(frames, _ =>
+        {
+            logic();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            renderer.Draw(runtime, window);
+            Raylib.EndDrawing();
+        });
+    }
+
     public static double[] Raw(int count, int frames)
     {
         GeneratedTextures.TryMake(Atlas, out var image);

@@ -17,9 +17,10 @@ internal sealed class TextDrawer(DrawResources res)
         if (text.Value.Length == 0) return;
         var fill = RaylibColors.From(text.DrawColor);
         if (fill.A == 0) return;
-        var layout = res.Layouts.Get(text.Value);
         float size = text.FontSize * res.Frame.CanvasScale;
+        var layout = Layout(text.Value, box, size);
         if (text.ShrinkToFit && layout.Width > 0) size = MathF.Min(size, box.Size.X * FontSet.BaseSize / layout.Width);
+        if (text.ShrinkToFit) size = MathF.Min(size, box.Size.Y / (layout.LineCount * TextLayout.LineHeight));
         var outline = text.OutlineColor.WithAlpha(text.OutlineColor.A * text.DrawColor.A);
         bool shaded = res.BeginMaterial(text.Material);
         if (text.OutlineWidth > 0 && outline.A > 0)
@@ -30,6 +31,18 @@ internal sealed class TextDrawer(DrawResources res)
         }
         DrawRuns(layout, text.Alignment, box, size, Vector2.Zero, fill);
         DrawResources.EndMaterial(shaded);
+    }
+
+    /// <summary>
+    /// The text's layout; one too wide for its rectangle is broken into lines when the rectangle is high
+    /// enough for two of them, and only then shrunk.
+    /// </summary>
+    private TextLayout Layout(string value, WidgetBox box, float size)
+    {
+        var layout = res.Layouts.Get(value);
+        float maxWidth = box.Size.X * FontSet.BaseSize / size;
+        if (layout.Width <= maxWidth || box.Size.Y < 2 * size * TextLayout.LineHeight) return layout;
+        return res.Layouts.Get(TextWrap.Wrap(value, maxWidth, s => res.Layouts.Get(s).Width));
     }
 
     private unsafe void DrawRuns(TextLayout layout, TextAnchor align, WidgetBox box, float size, Vector2 offset, Raylib_cs.Color colour)

@@ -3,7 +3,7 @@ using Engine.RaylibBackend;
 
 namespace Gridwarden.Desktop;
 
-/// <summary>Opens the window and runs the game. Exit codes: 0 done, 2 bad command line or no display, 3 bad content.</summary>
+/// <summary>Checks the content, opens the window and runs the game. Exit codes: 0 done, 2 bad command line or no display, 3 bad content.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +17,7 @@ public static class Program
                 return 0;
             }
             var settings = Settings(options);
+            ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
             if (!DisplayCheck.HasDisplay()) return Fail(DisplayCheck.Missing, 2);
             using var host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
             host.Run();
@@ -39,12 +40,13 @@ public static class Program
         return new HostSettings
         {
             DataFolder = data,
+            AssetsRoot = o.AssetsFolder == null ? null : Path.GetFullPath(o.AssetsFolder),
             Seed = o.Seed,
             WindowSize = o.Window,
             Speed = o.Speed,
             Script = o.ScriptFile == null ? null : ReadScript(o.ScriptFile),
             ShotsFolder = Path.GetFullPath(o.ShotsFolder ?? Path.Combine(data, "shots")),
-            StartScene = o.TestScene ? 0 : o.Scene,
+            StartScene = o.TestScene ? 0 : o.LotteryTest ? GameScenes.Count : o.Scene,
             ExtraTexts = o.TestScene ? TestScene.Texts : [],
         };
     }
@@ -64,6 +66,11 @@ public static class Program
             return;
         }
         GameScenes.Register(runtime);
+        if (o.LotteryTest)
+        {
+            runtime.Scenes.Register(LotteryTestScene.Definition);
+            return;
+        }
         if (o.Scene >= runtime.Scenes.Count)
             throw new UsageError($"option --scene: there is no scene {o.Scene} (scenes 0 to {runtime.Scenes.Count - 1})");
     }

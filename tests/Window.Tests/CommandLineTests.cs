@@ -11,6 +11,7 @@ public class CommandLineTests
     [InlineData("--window 540", "option --window needs WIDTHxHEIGHT")]
     [InlineData("--window 10x10", "option --window needs WIDTHxHEIGHT")]
     [InlineData("--scene -1", "option --scene needs a whole number of at least 0")]
+    [InlineData("--assets nowhere", "option --assets: no folder 'nowhere'")]
     [InlineData("--script missing.txt", "option --script: no file 'missing.txt'")]
     public void ABadOptionIsNamedAndExitsWithTwo(string args, string message)
     {
@@ -45,7 +46,7 @@ public class CommandLineTests
         using var folder = new TempFolder();
         var run = DesktopRun.Headless(folder.Path, "--help");
         Assert.Equal(0, run.ExitCode);
-        foreach (var option in new[] { "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene" })
+        foreach (var option in new[] { "--assets", "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene", "--lottery-test" })
             Assert.Contains(option, run.Output);
     }
 }

@@ -5,7 +5,7 @@ namespace Window.Tests;
 
 /// <summary>
 /// Runs the built desktop program as a child process, under a virtual X screen when it needs a window,
-/// with sound sent to a null device. A run that does not end within a minute is killed and fails.
+/// with sound sent to a null device. A run that does not end within its limit (a minute unless given) is killed and fails.
 /// </summary>
 public sealed class DesktopRun
 {
@@ -19,18 +19,21 @@ public sealed class DesktopRun
         .Single(a => a.Key == "DesktopProgramPath").Value!;
 
     /// <summary>Runs under xvfb-run; fails with what to install when it is missing.</summary>
-    public static DesktopRun InWindow(string folder, params string[] args)
+    public static DesktopRun InWindow(string folder, params string[] args) => InWindow(folder, Limit, args);
+
+    /// <summary>Runs under xvfb-run with a limit of its own, for long scripted sessions.</summary>
+    public static DesktopRun InWindow(string folder, TimeSpan limit, params string[] args)
     {
         var xvfb = FindOnPath("xvfb-run")
             ?? throw new Xunit.Sdk.XunitException("xvfb-run is missing: the window tests need a virtual X screen (apt-get install -y xvfb xauth).");
-        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true);
+        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true, limit);
     }
 
     /// <summary>Runs without any display, as on a server.</summary>
     public static DesktopRun Headless(string folder, params string[] args) =>
-        Start(folder, "dotnet", [ProgramPath, .. args], display: false);
+        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit);
 
-    private static DesktopRun Start(string folder, string file, string[] args, bool display)
+    private static DesktopRun Start(string folder, string file, string[] args, bool display, TimeSpan limit)
     {
         var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
         foreach (var a in args) info.ArgumentList.Add(a);
@@ -43,10 +46,10 @@ public sealed class DesktopRun
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var errors = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(Limit))
+        if (!p.WaitForExit(limit))
         {
             p.Kill(entireProcessTree: true);
-            throw new Xunit.Sdk.XunitException($"Gridwarden {string.Join(' ', args)} did not finish within {Limit.TotalSeconds} s.");
+            throw new Xunit.Sdk.XunitException($"Gridwarden {string.Join(' ', args)} did not finish within {limit.TotalSeconds} s.");
         }
         return new DesktopRun { ExitCode = p.ExitCode, Output = output.Result, Errors = errors.Result };
     }

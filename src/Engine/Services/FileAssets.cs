@@ -10,6 +10,7 @@ public sealed class FileAssets : IAssets
     public const string ManifestPath = "sprites/atlas.json";
 
     private readonly DevLog log;
+    private readonly HashSet<string> reportedMissing = new();
     private Dictionary<string, Sprite>? sprites;
 
     public FileAssets(DevLog log, string? root = null)
@@ -31,7 +32,18 @@ public sealed class FileAssets : IAssets
         return File.ReadAllText(full);
     }
 
-    public Sprite? GetSprite(string name) => (sprites ??= LoadSprites()).GetValueOrDefault(name);
+    /// <summary>
+    /// The sprite of that name; a missing one is reported in the log once and drawn as nothing. An empty
+    /// name asks for no picture (a flat colour) and is not reported.
+    /// </summary>
+    public Sprite? GetSprite(string name)
+    {
+        var all = sprites ??= LoadSprites();
+        if (name.Length == 0) return null;
+        var sprite = all.GetValueOrDefault(name);
+        if (sprite == null && reportedMissing.Add(name)) log.Warning($"Missing sprite '{name}'.");
+        return sprite;
+    }
 
     private string FullPath(string relativePath) => Path.Combine(Root, relativePath.Replace('\\', '/'));
 

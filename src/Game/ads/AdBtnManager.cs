@@ -10,8 +10,13 @@ namespace Gridwarden;
 public sealed class AdBtnManager : Singleton<AdBtnManager>
 {
     public const string FailWaitName = "FailWait";
-    public const string FailWaitSprite = "fx_ring";
-    public const float FailWaitSize = 64f;
+    public const float FailWaitSize = 80f;
+    /// <summary>Dots round the sign, each fainter than the one ahead, so the turn can be seen.</summary>
+    public const int FailWaitDots = 8;
+    private const float DotRadius = 25f;
+    private const float DotSize = 24f;
+    private static readonly Color Navy = Color.FromHex("#1E2A4A");
+    private static readonly Color Cream = Color.FromHex("#FFF6E0");
 
     public List<Button> BtnList = new();
 
@@ -32,10 +37,20 @@ public sealed class AdBtnManager : Singleton<AdBtnManager>
         button.Transform.Find(FailWaitName)?.GameObject.SetActive(!loaded);
     }
 
+    // A badge on the button's top-right corner, clear of its label.
     private static void AddFailWait(Transform button)
     {
-        var sign = Widgets.Image(FailWaitName, button, Vector2.Zero, new Vector2(FailWaitSize), FailWaitSprite);
+        var corner = ((RectTransform)button).SizeDelta / 2 - new Vector2(FailWaitSize / 3);
+        var sign = Widgets.Image(FailWaitName, button, corner, new Vector2(FailWaitSize), "ui_button_round");
+        sign.Color = Navy;
         sign.RaycastTarget = false;
+        for (int i = 0; i < FailWaitDots; i++)
+        {
+            float angle = i * MathF.Tau / FailWaitDots;
+            var dot = Widgets.Image("Dot" + i, sign.Transform, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * DotRadius, new Vector2(DotSize), "spotlight_soft");
+            dot.Color = Cream.WithAlpha(1f - i * 0.8f / FailWaitDots);
+            dot.RaycastTarget = false;
+        }
         sign.GameObject.AddComponent<FailWait>();
     }
 }

@@ -32,13 +32,22 @@ public sealed partial class RewardedAdManager
         TaskManager.Instance.AddTaskProgress(TaskType.WatchTask, 1);
     }
 
+    // Paid to the panel that asked for the ad: it stays shown under the ad until the ad closes.
     private void PayReward()
     {
         switch (status)
         {
-            case nameof(AdType.DoubleSign): LateBoundCall.Invoke("UISignInPanel", "GetReward", true); break;
-            case nameof(AdType.AddCoin): LateBoundCall.Invoke("UIAddCoinsPanel", "GetCoins"); break;
-            case nameof(AdType.AutoMerge): LateBoundCall.Invoke("UIAutoMergePanel", "Confirm"); break;
+            case nameof(AdType.DoubleSign): Shown<UISignInPanel>()?.GetReward(true); break;
+            case nameof(AdType.AddCoin): Shown<UIAddCoinsPanel>()?.GetCoins(); break;
+            case nameof(AdType.AutoMerge): Shown<UIAutoMergePanel>()?.Confirm(); break;
         }
+    }
+
+    // Not the scene service's Instance: looking up a hidden one would make an empty panel.
+    private static T? Shown<T>() where T : Component
+    {
+        var panel = GameObject.FindObjectOfType<T>();
+        if (panel == null) Log.Warning($"No shown {typeof(T).Name} takes the ad's reward.");
+        return panel;
     }
 }

@@ -48,6 +48,9 @@ public sealed class GameManager : Singleton<GameManager>
     public List<GameObject> tipsList = new();
     public Dictionary<TipType, GameObject> tipDictionary = new();
     public GameObject? powerUp;
+    private readonly Dictionary<GameObject, IconFlight> flights = new();
+    private CountUpText coinCountUp = null!;
+    private CountUpText? diamondCountUp;
 
     protected override void Awake()
     {
@@ -58,6 +61,8 @@ public sealed class GameManager : Singleton<GameManager>
         totalDiamond = Prefs.GetInt(Dictionary.Diamond, 0);
         totalCoinText.Value = Common.GetStrByIntger(totalCoin);
         if (totalDiamondText != null) totalDiamondText.Value = Common.GetStrByIntger(totalDiamond);
+        coinCountUp = new CountUpText(totalCoinText, static () => totalCoin);
+        if (totalDiamondText != null) diamondCountUp = new CountUpText(totalDiamondText, static () => totalDiamond);
         tipDictionary = new Dictionary<TipType, GameObject>();
         for (int i = 0; i < tipsList.Count; i++) tipDictionary[(TipType)i] = tipsList[i];
     }
@@ -89,7 +94,7 @@ public sealed class GameManager : Singleton<GameManager>
         // count-up would lose the coins of the last second.
         Prefs.SetInt(Dictionary.Coin, totalCoin);
         GetItemAni(Vector2.Zero, gm.totalCoinText.Transform.Position, gm.coinTemplate, coinCount, null);
-        CountUp(gm.totalCoinText, old, static () => totalCoin);
+        gm.coinCountUp.Start(old);
     }
 
     public static void CoinCountNoAni(int coin)
@@ -108,15 +113,7 @@ public sealed class GameManager : Singleton<GameManager>
         totalDiamond += diamond;
         Prefs.SetInt(Dictionary.Diamond, totalDiamond);
         if (diamond > 0) GetItemAni(Vector2.Zero, gm.totalDiamondText.Transform.Position, gm.diamondTemplate, diamondCount, null);
-        CountUp(gm.totalDiamondText, old, static () => totalDiamond);
-    }
-
-    private static void CountUp(Text text, int from, Func<int> total)
-    {
-        float shown = from;
-        Tweens.Sequence().InsertCallback(CountUpDelay, () =>
-            Tweens.To(() => shown, v => { shown = v; text.Value = ((int)MathF.Floor(v)).ToString(); }, total(), CountUpDuration)
-                .OnComplete(() => text.Value = Common.GetStrByIntger(total())));
+        gm.diamondCountUp!.Start(old);
     }
 
     /// <summary>
@@ -126,6 +123,7 @@ public sealed class GameManager : Singleton<GameManager>
     public static void GetItemAni(Vector2 startPos, Vector3 targetPos, ObjectTemplate itemObj, int getCount, Action? cb)
     {
         string sound = itemObj.Name.Contains("Coin") ? "Coin" : "Diamond";
+        var flights = Instance.flights;
         for (int i = 0; i < getCount; i++)
         {
             var icon = PoolManager.GetPreparedObject(itemObj);
@@ -133,20 +131,15 @@ public sealed class GameManager : Singleton<GameManager>
             var t = icon.Transform;
             t.LocalPosition = new Vector3(startPos, 0);
             var burst = startPos + RandomSource.insideUnitCircle * BurstRadius;
-            var onArrive = i == 0 ? cb : null;
+            if (!flights.TryGetValue(icon, out var flight)) flights[icon] = flight = new IconFlight(icon);
+            flight.Sound = sound;
+            flight.Then = i == 0 ? cb : null;
             Tweens.Sequence()
                 .Append(t.TweenLocalMove(new Vector3(burst, 0), BurstSeconds))
                 .AppendInterval(FlyWait + FlyStagger * i)
                 .Append(t.TweenMove(new Vector3(targetPos.X, targetPos.Y, 0), FlySeconds))
-                .AppendCallback(() => Arrive(icon, sound, onArrive));
+                .AppendCallback(flight.Land);
         }
-    }
-
-    private static void Arrive(GameObject icon, string sound, Action? cb)
-    {
-        icon.SetActive(false);
-        BackManager.Instance.PlaySound(sound, 1f);
-        cb?.Invoke();
     }
 
     public void ShowTip(TipType tip)

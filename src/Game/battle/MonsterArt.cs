@@ -56,7 +56,7 @@ public sealed class MonsterArt : Component
     {
         pivot = body.Transform;
         body.SetSprite("mon_" + kind + "_body");
-        heads = new[] { Sprite("_head"), Sprite("_head1"), Sprite("_head2") };
+        heads = new[] { Sprite("_head") };
         SetHead(0);
         SetState(MonsterState.Run);
         endFlash = () => body.Color = head.Color = Color.White;

@@ -8,20 +8,10 @@ public static class Common
 {
     private static readonly int[] darkHeroShots = { 100, 150, 250, 350, 500 };
     private const int DarkHeroShotsAfterTable = 300;
-    private static readonly TextCache<int> shortNumbers = new(ShortNumber);
     private static readonly TextCache<int> clockTexts = new(ClockText);
 
     /// <summary>Short text of a whole number: 999, 1.2K, 2.5M, 1.0B (invariant digits, one decimal).</summary>
-    public static string GetStrByIntger(int value) => shortNumbers.Get(value);
-
-    private static string ShortNumber(int value)
-    {
-        var c = CultureInfo.InvariantCulture;
-        if (value < 1000) return value.ToString(c);
-        if (value < 1000000) return string.Format(c, "{0:F1}K", value / 1000f);
-        if (value < 1000000000) return string.Format(c, "{0:F1}M", value / 1000000f);
-        return string.Format(c, "{0:F1}B", value / 1000000000f);
-    }
+    public static string GetStrByIntger(int value) => ShortNumbers.Get(value);
 
     /// <summary>True when any widget catches a ray at the current pointer position.</summary>
     public static bool IsPointerOverInterface() => EventSystem.IsPointerOverGameObject();

@@ -146,8 +146,8 @@ public sealed class UISignInPanel : Component
         Prefs.SetString(Dictionary.LastSignDay, DateText.DateTime(Common.NowSystemTime()));
     }
 
-    /// <summary>The advertisement that triples the prize; the prize waits for GetReward(true).</summary>
-    public void ViewAd() => Log.Info("No rewarded-ad service yet: the tripled prize waits for it");
+    /// <summary>The advertisement that triples the prize; the ad service pays it with GetReward(true) once watched.</summary>
+    public void ViewAd() => RewardedAdManager.Instance?.ShowRewardAd(AdType.DoubleSign);
 
     public void Active()
     {

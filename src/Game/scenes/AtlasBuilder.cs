@@ -23,8 +23,8 @@ public static class AtlasBuilder
         var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(980, 1500)).Transform;
         HomeWidgets.Phrase("Title", win, new Vector2(0, 660), HomeWidgets.TitleSize, "atlas.title");
         HomeWidgets.CloseButton(win, new Vector2(440, 690), panel.UnActive);
-        panel.tabSprite = new List<Sprite?> { Sprite("ui_tab"), Sprite("ui_tab_active") };
-        panel.heroIconList = Enum.GetValues<HeroType>().Select(t => Sprite("icon_" + t)).ToList();
+        panel.tabSprite = new List<Sprite?> { Widgets.Sprite("ui_tab"), Widgets.Sprite("ui_tab_active") };
+        panel.heroIconList = Enum.GetValues<HeroType>().Select(t => Widgets.Sprite(ClassIcon(t))).ToList();
         var bar = Widgets.Rect("Tabs", win, new Vector2(0, 520), new Vector2(920, 120)).Transform;
         for (int i = 0; i < tabs.Length; i++)
         {
@@ -63,10 +63,14 @@ public static class AtlasBuilder
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;
-        card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-90, 120), new Vector2(64), "icon_" + hero.Type);
-        Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 10), new Vector2(200), hero.thumbnailName).RaycastTarget = false;
-        HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -125), 36f, "hero." + hero.Type, 240f);
+        Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName).RaycastTarget = false;
+        card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-80, 110), new Vector2(64), ClassIcon(hero.Type));
+        var name = HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -115), 36f, "hero." + hero.Type, 230f);
+        name.OutlineColor = HomeWidgets.Navy;
+        name.OutlineWidth = 3f;
     }
 
-    private static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
+    /// <summary>A class is shown by its weapon.</summary>
+    private static string ClassIcon(HeroType type) => "hero_" + type + "_weapon";
+
 }

@@ -15,6 +15,8 @@ public sealed class BattleHud
 
     public RectTransform canvasRect = null!;
     public Transform uiPool = null!;
+    /// <summary>Above the HUD and below the popups: the cards and the guide character go here.</summary>
+    public Transform cardsLayer = null!;
     public Text coinText = null!;
     public Text diamondText = null!;
     public LevelBegin banner = null!;
@@ -28,6 +30,9 @@ public sealed class BattleHud
         var root = canvas.Transform;
         var hud = new BattleHud { canvasRect = canvas.RectTransform };
         hud.mainPanel = HudSceneBuilder.BuildMainPanel(root, hud);
+        var layer = Widgets.Rect("CardsLayer", root, Vector2.Zero, Vector2.Zero);
+        ((RectTransform)layer.Transform).Stretch();
+        hud.cardsLayer = layer.Transform;
         hud.banner = Banner(root);
         foreach (var tip in Enum.GetNames<TipType>())
             hud.tips.Add(Widgets.Hidden(Widgets.Text("Tip" + tip, root, Vector2.Zero, BodySize, tip).GameObject));
@@ -38,7 +43,7 @@ public sealed class BattleHud
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "level_banner");
+        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "banner");
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
         banner.levelText = Faded(Widgets.Text("LevelText", bg.Transform, Vector2.Zero, TitleSize, "Level"));

@@ -29,15 +29,16 @@ public static class BattleScene
         MapBackground.Build(layout);
         var hud = BattleHud.Build();
         var gm = BuildGameManager(hud);
-        BuildPools(hud, gm, content);
+        var pools = BuildPools(hud, gm, content);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
         TaskPanelBuilder.Build(hud.canvasRect, content);
         new GameObject("Localization").AddComponent<Localization>();
-        HeroSceneBuilder.Build(content, GameObject.FindObjectOfType<PoolManager>()!);
-        GuideSceneBuilder.Build(hud.panels, new GuideTargets(null, null, null, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
-        GuideSceneBuilder.BuildGuideTip(hud.canvasRect);
+        HeroSceneBuilder.Build(content, pools);
+        var cards = CardsSceneBuilder.Build(hud.cardsLayer, new GameObject("Effects").Transform, content, pools, hud.panels);
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
+        GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
         RewardedAdManager.Build();
@@ -75,7 +76,7 @@ public static class BattleScene
         return gm;
     }
 
-    private static void BuildPools(BattleHud hud, GameManager gm, GameContent content)
+    private static PoolManager BuildPools(BattleHud hud, GameManager gm, GameContent content)
     {
         var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
         pools.UIPool = hud.uiPool;
@@ -88,6 +89,7 @@ public static class BattleScene
         // Bound here rather than through the whole content, so the battle runs before the hero templates exist.
         foreach (var record in content.Monsters.Values) record.EnemyTemplate = MonsterTemplate.For(record);
         pools.EnemysPools = content.Monsters.Values.Select(m => Pool(m.EnemyTemplate, MonsterPoolSize)).ToArray();
+        return pools;
     }
 
     private static Pool Pool(ObjectTemplate template, int size) => new() { template = template, size = size };

@@ -17,7 +17,9 @@ public static class CardDetailBuilder
         HomeWidgets.CloseButton(t, new Vector2(400, 550), panel.UnActive);
         panel.thumbnail = Widgets.Image("Thumbnail", t, new Vector2(0, 320), new Vector2(360), "");
         panel.icon = Widgets.Image("ClassIcon", t, new Vector2(-300, 470), new Vector2(96), "");
-        panel.descText = HomeWidgets.Label("Description", t, new Vector2(0, 40), HomeWidgets.BodySize, "", 780f).GameObject.AddComponent<LocalizedText>();
+        var description = HomeWidgets.Label("Description", t, new Vector2(0, 60), HomeWidgets.BodySize, "", 780f);
+        description.RectTransform.SizeDelta = new Vector2(780, 150);
+        panel.descText = description.GameObject.AddComponent<LocalizedText>();
         panel.attackText = Stat(t, "Attack", 120, "atlas.attack");
         panel.attackWaitText = Stat(t, "AttackWait", -30, "atlas.interval");
         // Until a hero of a ranged class group is shown, the word stays as authored here.

@@ -19,7 +19,7 @@ public static class CardsSceneBuilder
     private static readonly CardType[] HeroColours =
         { CardType.WhiteCard, CardType.GreenCard, CardType.BlueCard, CardType.PurpleCard, CardType.OrangeCard };
 
-    public static void Build(Transform canvas, Transform world, GameContent content, PoolManager pools, UIMrg panels)
+    public static CardControls Build(Transform canvas, Transform world, GameContent content, PoolManager pools, UIMrg panels)
     {
         var band = Rect("Cards", canvas, Bottom, Vector2.Zero, new Vector2(1080f, 850f));
         ((RectTransform)band).Pivot = Bottom;
@@ -27,12 +27,15 @@ public static class CardsSceneBuilder
         gacha.gachaResTemplate = ResultTemplate();
         pools.UIObj = [.. pools.UIObj, new Pool { template = gacha.gachaResTemplate, size = ResultPoolSize }];
         var inventory = new GameObject("CardManager").AddComponent<CardManager>();
-        inventory.allCardList.AddRange(BuildHeroCards(band));
+        var heroCards = BuildHeroCards(band).ToList();
+        inventory.allCardList.AddRange(heroCards);
         inventory.allCardList.AddRange(SkillEffectsBuilder.Build(band, world));
         inventory.allCardList.Add(BuildSecretCard(canvas));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.Gold));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.RandomHero));
         panels.selectHeroPanel = SelectHeroPanelBuilder.Build(canvas);
+        var saber = panels.selectHeroPanel.heroCardList.Single(entry => entry.heroType == HeroType.Saber);
+        return new CardControls(gacha.lowBtn.RectTransform, heroCards[0].RectTransform, saber.RectTransform);
     }
 
     private static GachaManager BuildDrawButtons(Transform band, GameContent content)

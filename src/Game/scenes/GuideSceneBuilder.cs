@@ -49,7 +49,7 @@ public static class GuideSceneBuilder
     /// <summary>The guide character on the HUD, who speaks once the tutorial is done.</summary>
     public static GuideTip BuildGuideTip(Transform canvas)
     {
-        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-430, -330), new Vector2(150, 170), "guide_npc");
+        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-430, -190), new Vector2(150, 170), "thumb_IceMage3");
         var tip = npc.GameObject.AddComponent<GuideTip>();
         npc.GameObject.AddComponent<Button>().OnClick.AddListener(tip.Selected);
         var bubble = Quiet(PanelWidgets.Window("Bubble", npc.Transform, new Vector2(330, 170), new Vector2(560, 200)));
@@ -130,7 +130,7 @@ public static class GuideSceneBuilder
         root.Transform.Position = mergeSpot - (UIGuidePanel.HandFrom + UIGuidePanel.HandTo) / 2;
         var hand = new GameObject("GuideHand", root.Transform);
         var sprite = hand.AddComponent<SpriteRenderer>();
-        sprite.SetSprite("guide_hand");
+        sprite.SetSprite("hand");
         sprite.SortingOrder = 100;
         hand.SetActive(false);
         return hand;

@@ -22,7 +22,7 @@ public static class HomeScene
         new GameObject("BackManager").AddComponent<BackManager>();
         new GameObject("Localization").AddComponent<Localization>();
         new GameObject("HomeManager").AddComponent<HomeManager>().boxSpriteList =
-            new List<Sprite?> { Sprite("box_closed"), Sprite("box_open") };
+            new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
         HomeWidgets.Overlay("Background", root).GetComponent<Image>()!.Color = HomeWidgets.Navy;
@@ -69,5 +69,4 @@ public static class HomeScene
         HomeWidgets.Phrase("Hint", screen.Transform, new Vector2(0, -680), HomeWidgets.BodySize, "loading.text");
     }
 
-    private static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
 }

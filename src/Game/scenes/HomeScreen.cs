@@ -23,12 +23,12 @@ public sealed class HomeScreen
         var screen = new HomeScreen { panel = obj.AddComponent<UIHomePanel>() };
         var t = obj.Transform;
         var p = screen.panel;
-        Widgets.Image("Logo", t, new Vector2(0, 610), new Vector2(360, 180), "logo");
-        HomeWidgets.Phrase("Title", t, new Vector2(0, 480), HomeWidgets.TitleSize, "home.title").Color = HomeWidgets.Gold;
+        var logo = Widgets.Image("Logo", t, new Vector2(0, 650), new Vector2(420, 170), "logo").Transform;
+        HomeWidgets.Phrase("Title", logo, new Vector2(0, -4), HomeWidgets.TitleSize, "home.title", 320f).Color = HomeWidgets.Gold;
         screen.TopLeft(t);
         screen.TopRight(t);
         screen.Maps(t);
-        p.startBtn = HomeWidgets.TextButton("Start", t, new Vector2(0, -600), new Vector2(520, 170), "ui_button_gold", "home.start", p.GameStart).RectTransform;
+        p.startBtn = HomeWidgets.TextButton("Start", t, new Vector2(0, -770), new Vector2(520, 170), "ui_button_gold", "home.start", p.GameStart).RectTransform;
         p.startBtn.LocalScale = Vector3.Zero;
         screen.Atlas(t);
         p.mapLockTip = LockTip(t);
@@ -47,15 +47,16 @@ public sealed class HomeScreen
     {
         panel.topRight = Group("TopRight", t, new Vector2(1, 1), new Vector2(OffScreen, -330), new Vector2(200, 700));
         HomeWidgets.RoundButton("Settings", panel.topRight, new Vector2(0, 230), "ui_settings", "home.settings", () => panel.OpenSettingPanel());
-        HomeWidgets.RoundButton("SignIn", panel.topRight, new Vector2(0, 0), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
-        var tasks = HomeWidgets.RoundButton("Tasks", panel.topRight, new Vector2(0, -230), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
+        HomeWidgets.RoundButton("SignIn", panel.topRight, new Vector2(0, 35), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
+        var tasks = HomeWidgets.RoundButton("Tasks", panel.topRight, new Vector2(0, -160), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
         taskTip = Widgets.Image("RedDot", tasks.Transform, new Vector2(55, 55), new Vector2(44), "ui_red_dot").GameObject;
         taskTip.SetActive(false);
     }
 
+    // Below the right-hand buttons' column, so the card never covers the tasks button, and above the start button.
     private void Maps(Transform t)
     {
-        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -20), new Vector2(1000, 900)).Transform;
+        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -80), new Vector2(1000, MapCardBuilder.CardSize.Y)).Transform;
         panel.maps.LocalScale = Vector3.Zero;
         foreach (var map in Enum.GetValues<MapType>()) panel.mapList.Add(MapCardBuilder.Build(panel.maps, map));
         HomeWidgets.Button("Left", panel.maps, new Vector2(-450, 0), new Vector2(100, 140), "ui_arrow_left", () => panel.NextMap(true));
@@ -65,7 +66,7 @@ public sealed class HomeScreen
     // A tab flush with the left edge once slid in: its pivot sits on its own left side.
     private void Atlas(Transform t)
     {
-        panel.atlas = Group("Atlas", t, new Vector2(0, 0), new Vector2(-OffScreen, 360), new Vector2(220, 240));
+        panel.atlas = Group("Atlas", t, new Vector2(0, 0), new Vector2(-OffScreen, 200), new Vector2(220, 240));
         panel.atlas.Pivot = new Vector2(0, 0.5f);
         HomeWidgets.RoundButton("AtlasButton", panel.atlas, new Vector2(0, 20), "icon_atlas", "home.atlas", () => panel.OpenAtlas());
     }

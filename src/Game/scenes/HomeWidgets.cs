@@ -6,7 +6,8 @@ namespace Gridwarden;
 /// <summary>The home screen's look: navy panels with gold trim, cream text, rounded and round buttons.</summary>
 public static class HomeWidgets
 {
-    public const float BodySize = 40f;
+    public const float BodySize = 44f;
+    public const float ButtonTextSize = 52f;
     public const float TitleSize = 60f;
     public static readonly Color Navy = Color.FromHex("#1E2A4A");
     public static readonly Color NavyLight = Color.FromHex("#2E3F6E");
@@ -68,7 +69,7 @@ public static class HomeWidgets
     public static Button TextButton(string name, Transform parent, Vector2 position, Vector2 size, string sprite, string phrase, Action? onClick = null)
     {
         var button = Button(name, parent, position, size, sprite, onClick);
-        Phrase("Label", button.Transform, Vector2.Zero, BodySize, phrase, size.X - 40f);
+        Phrase("Label", button.Transform, Vector2.Zero, ButtonTextSize, phrase, size.X - 40f);
         return button;
     }
 
@@ -82,7 +83,7 @@ public static class HomeWidgets
     }
 
     public static Button CloseButton(Transform window, Vector2 position, Action? onClick = null) =>
-        Button("Close", window, position, new Vector2(100), "ui_close", onClick);
+        Button("Close", window, position, new Vector2(120), "ui_close", onClick);
 
     public static Slider Bar(string name, Transform parent, Vector2 position, Vector2 size)
     {

@@ -54,14 +54,14 @@ public static class HudSceneBuilder
         panel.win = win;
         Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
         panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
-        PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd);
+        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd));
         CloseCorner(win, new Vector2(820, 760), panel.UnActive);
         return panel;
     }
 
     private static Transform TopBar(UIMainPanel panel, BattleHud hud)
     {
-        var bar = Widgets.Image("TopBar", panel.Transform, new Vector2(0, TopY), new Vector2(1080, 150), "ui_bar");
+        var bar = Widgets.Image("TopBar", panel.Transform, new Vector2(0, TopY), new Vector2(1080, 150), "white");
         bar.Color = PanelWidgets.Navy;
         bar.RaycastTarget = false;
         var t = bar.Transform;
@@ -70,8 +70,8 @@ public static class HudSceneBuilder
         PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
         Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
         hud.diamondText = Counter("DiamondText", t, 90);
-        PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "icon_settings", panel.OpenSetting);
-        PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "icon_pause", panel.OpenPause);
+        PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "ui_settings", panel.OpenSetting);
+        PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "ui_pause", panel.OpenPause);
         return t;
     }
 
@@ -84,15 +84,27 @@ public static class HudSceneBuilder
 
     private static Transform SideButtons(UIMainPanel panel)
     {
-        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 300)).Transform;
-        PanelWidgets.IconButton("AutoMergeButton", side, new Vector2(0, 75), "icon_automerge", panel.OpenAutoMerge);
-        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -75), "icon_buff", panel.SwitchBuffBtn);
+        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 400)).Transform;
+        AutoMergeButton(side, new Vector2(0, 120), panel);
+        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -130), "icon_buff", panel.SwitchBuffBtn);
         var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -230), new Vector2(420, 260));
         PanelWidgets.Button("Details", box, new Vector2(0, -50), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
         PanelWidgets.Label("Title", box, new Vector2(0, 70), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
         box.LocalScale = Vector3.Zero;
         panel.buffContent = box;
         return side;
+    }
+
+    /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>
+    public static AutoMerge AutoMergeButton(Transform parent, Vector2 position, UIMainPanel panel)
+    {
+        var button = PanelWidgets.IconButton("AutoMergeButton", parent, position, "icon_automerge", panel.OpenAutoMerge);
+        var time = PanelWidgets.Label("TimeText", button.Transform, new Vector2(0, -95), 40f, "", PanelWidgets.Cream);
+        time.RectTransform.SizeDelta = new Vector2(200, 56);
+        Widgets.Hidden(time.GameObject);
+        var service = button.GameObject.AddComponent<AutoMerge>();
+        service.timeText = time;
+        return service;
     }
 
     /// <summary>Four visible badges and a fifth waiting at the last place with scale 0.</summary>
@@ -114,7 +126,7 @@ public static class HudSceneBuilder
 
     private static GameObject Warning(Transform parent)
     {
-        var band = Widgets.Image("Warning", parent, new Vector2(0, 380), new Vector2(1080, 170), "ui_bar");
+        var band = Widgets.Image("Warning", parent, new Vector2(0, 380), new Vector2(1080, 170), "white");
         band.Color = WarningRed.WithAlpha(0.85f);
         band.RaycastTarget = false;
         PanelWidgets.Label("Text", band.Transform, Vector2.Zero, PanelWidgets.TitleSize, "hud.boss", PanelWidgets.Cream);
@@ -168,8 +180,9 @@ public static class HudSceneBuilder
         var panel = obj.AddComponent<UIAutoMergePanel>();
         panel.win = win;
         Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
-        PanelWidgets.Label("Body", win, new Vector2(0, -30), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream);
-        PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd);
+        PanelWidgets.Label("Body", win, new Vector2(0, -40), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream)
+            .RectTransform.SizeDelta = new Vector2(720, 130);
+        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd));
         CloseCorner(win, new Vector2(820, 700), panel.UnActive);
         return panel;
     }
@@ -186,13 +199,13 @@ public static class HudSceneBuilder
     }
 
     private static void CloseCorner(Transform win, Vector2 windowSize, Action close) =>
-        PanelWidgets.Button("Close", win, windowSize / 2 - new Vector2(60, 60), new Vector2(90, 90), "hud.close", close, gold: false);
+        HomeWidgets.CloseButton(win, windowSize / 2 - new Vector2(50, 50), close);
 
 
     /// <summary>Starts over the whole screen; the HUD's first start shrinks it away.</summary>
     private static Transform Shadow(Transform canvas)
     {
-        var shadow = Widgets.Image("Shadow", canvas, Vector2.Zero, new Vector2(ShadowSide, ShadowSide), "ui_shadow");
+        var shadow = Widgets.Image("Shadow", canvas, Vector2.Zero, new Vector2(ShadowSide, ShadowSide), "white");
         shadow.Color = Color.Black;
         shadow.RaycastTarget = false;
         shadow.Transform.LocalScale = new Vector3(UIMainPanel.ShadowFullScale);

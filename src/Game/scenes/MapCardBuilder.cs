@@ -13,10 +13,12 @@ public static class MapCardBuilder
         [MapType.Map2] = new[] { (20, 5000, 50), (50, 10000, 100), (80, 20000, 200) },
     };
 
+    public static readonly Vector2 CardSize = new(760, 840);
+
     /// <summary>A card named after its map's battle scene, authored at scale 0 until the carousel shows it.</summary>
     public static MapInfo Build(Transform carousel, MapType map)
     {
-        var card = HomeWidgets.Panel(map.ToString(), carousel, Vector2.Zero, new Vector2(760, 880));
+        var card = HomeWidgets.Panel(map.ToString(), carousel, Vector2.Zero, CardSize);
         card.Transform.LocalScale = Vector3.Zero;
         var info = card.GameObject.AddComponent<MapInfo>();
         var t = card.Transform;

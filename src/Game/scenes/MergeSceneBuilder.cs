@@ -5,16 +5,13 @@ namespace Gridwarden;
 
 /// <summary>
 /// The merging, drag-and-drop and buff part of a battle scene: the drag input, the sell zone, the
-/// auto-merge button with its countdown, the buff service, and the sell and buff panels. The battle
+/// buff service, and the sell and buff panels (the auto-merge button is the HUD's). The battle
 /// scene calls <see cref="Build"/> once, with its canvas and panel registry.
 /// </summary>
 public static class MergeSceneBuilder
 {
     public const float TitleSize = 56f;
     public const float BodySize = 40f;
-    /// <summary>The sell zone below the grid, until the map layouts carry their own.</summary>
-    public static readonly Vector2 AutoMergeButtonPosition = new(-400f, -700f);
-    public static readonly Vector2 AutoMergeButtonSize = new(180f, 180f);
     public static readonly Vector2 PanelSize = new(860f, 640f);
     public static readonly Vector2 ChoiceSize = new(300f, 130f);
     public static readonly Color Cream = Color.FromHex("#FFF6E0");
@@ -25,7 +22,6 @@ public static class MergeSceneBuilder
         new GameObject("ClickManager").AddComponent<ClickManager>();
         new GameObject("BuffManager").AddComponent<BuffManager>();
         var recovery = SellZone();
-        AutoMergeButton(canvas);
         registry.recoveryPanel = RecoveryPanel(canvas, recovery);
         registry.buffPanel = BuffPanel(canvas);
     }
@@ -43,16 +39,6 @@ public static class MergeSceneBuilder
         recovery.particle = zone.AddComponent<ParticleEmitter>();
         (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
         return recovery;
-    }
-
-    private static void AutoMergeButton(Transform canvas)
-    {
-        var icon = Widgets.Image("AutoMerge", canvas, AutoMergeButtonPosition, AutoMergeButtonSize, "icon_automerge");
-        icon.GameObject.AddComponent<Button>().TargetGraphic = icon;
-        var time = Widgets.Text("TimeText", icon.Transform, new Vector2(0f, -AutoMergeButtonSize.Y * 0.6f), BodySize);
-        time.Color = Cream;
-        Widgets.Hidden(time.GameObject);
-        icon.GameObject.AddComponent<AutoMerge>().timeText = time;
     }
 
     private static UIRecoveryPanel RecoveryPanel(Transform canvas, Recovery recovery)

@@ -9,14 +9,14 @@ namespace Gridwarden;
 /// </summary>
 public static class PanelWidgets
 {
-    public const float TitleSize = 64f;
-    public const float BodySize = 44f;
-    public const float ButtonTextSize = 48f;
-    public static readonly Color Navy = Color.FromHex("#1E2A4A");
-    public static readonly Color NavyLight = Color.FromHex("#2E3F6E");
-    public static readonly Color Gold = Color.FromHex("#F5C542");
-    public static readonly Color Cream = Color.FromHex("#FFF6E0");
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
+    public const float TitleSize = HomeWidgets.TitleSize;
+    public const float BodySize = HomeWidgets.BodySize;
+    public const float ButtonTextSize = HomeWidgets.ButtonTextSize;
+    public static readonly Color Navy = HomeWidgets.Navy;
+    public static readonly Color NavyLight = HomeWidgets.NavyLight;
+    public static readonly Color Gold = HomeWidgets.Gold;
+    public static readonly Color Cream = HomeWidgets.Cream;
+    public static readonly Color Dim = HomeWidgets.Shade;
     public static readonly Vector2 ButtonSize = new(380, 130);
 
     /// <summary>A hidden full-screen panel with a dim backdrop and a window in the middle.</summary>
@@ -32,14 +32,9 @@ public static class PanelWidgets
         return (panel, win);
     }
 
-    public static Transform Window(string name, Transform parent, Vector2 position, Vector2 size)
-    {
-        var trim = Widgets.Image(name, parent, position, size, "ui_panel");
-        trim.Color = Gold;
-        var body = Widgets.Image("Body", trim.Transform, Vector2.Zero, size - new Vector2(12, 12), "ui_panel");
-        body.Color = Navy;
-        return trim.Transform;
-    }
+    /// <summary>The navy window with its gold trim, the same nine-sliced panel as the home screen's.</summary>
+    public static Transform Window(string name, Transform parent, Vector2 position, Vector2 size) =>
+        HomeWidgets.Panel(name, parent, position, size).Transform;
 
     public static Text Label(string name, Transform parent, Vector2 position, float size, string phrase, Color color)
     {
@@ -51,22 +46,16 @@ public static class PanelWidgets
 
     public static Button Button(string name, Transform parent, Vector2 position, Vector2 size, string phrase, Action onClick, bool gold = true)
     {
-        var image = Widgets.Image(name, parent, position, size, gold ? "ui_button_gold" : "ui_button_navy");
-        image.Color = gold ? Gold : NavyLight;
-        var button = image.GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
-        if (phrase.Length > 0) Label("Label", image.Transform, Vector2.Zero, ButtonTextSize, phrase, gold ? Navy : Cream);
+        var button = HomeWidgets.Button(name, parent, position, size, gold ? "ui_button_gold" : "ui_button_blue", onClick);
+        if (phrase.Length > 0) Label("Label", button.Transform, Vector2.Zero, ButtonTextSize, phrase, gold ? Navy : Cream);
         return button;
     }
 
     /// <summary>A round icon button, as on the HUD.</summary>
     public static Button IconButton(string name, Transform parent, Vector2 position, string sprite, Action onClick)
     {
-        var ring = Widgets.Image(name, parent, position, new Vector2(130, 130), "ui_round");
-        ring.Color = NavyLight;
-        var button = ring.GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(onClick);
-        Widgets.Image("Icon", ring.Transform, Vector2.Zero, new Vector2(90, 90), sprite).RaycastTarget = false;
+        var button = HomeWidgets.Button(name, parent, position, new Vector2(130, 130), "ui_button_round", onClick);
+        Widgets.Image("Icon", button.Transform, Vector2.Zero, new Vector2(90, 90), sprite).RaycastTarget = false;
         return button;
     }
 }

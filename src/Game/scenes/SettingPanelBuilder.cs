@@ -6,11 +6,11 @@ namespace Gridwarden;
 /// <summary>The settings window, the same in the home scene and in battle: three switches and the language list.</summary>
 public static class SettingPanelBuilder
 {
-    /// <summary>Each language's own name, as its speakers write it.</summary>
-    private static readonly (LanguageType Language, string Name)[] languages =
+    /// <summary>The languages in the list's order; each is named by its phrase "language.NAME", as its speakers write it.</summary>
+    private static readonly LanguageType[] languages =
     {
-        (LanguageType.English, "English"), (LanguageType.Chinese, "简体中文"), (LanguageType.ChineseTraditional, "繁體中文"),
-        (LanguageType.Arabic, "العربية"), (LanguageType.Indonesia, "Bahasa Indonesia"), (LanguageType.Portuguese, "Português"),
+        LanguageType.English, LanguageType.Chinese, LanguageType.ChineseTraditional,
+        LanguageType.Arabic, LanguageType.Indonesia, LanguageType.Portuguese,
     };
 
     /// <summary>Builds the hidden settings panel under <paramref name="canvas"/>; open it with <see cref="UISettingPanel.Active"/>.</summary>
@@ -45,10 +45,10 @@ public static class SettingPanelBuilder
     // The option's object is named after its language; the check mark inside it is what the panel keeps.
     private static GameObject LanguageOption(Transform win, int index)
     {
-        var (language, name) = languages[index];
+        var language = languages[index];
         var position = new Vector2(index % 2 == 0 ? -200 : 200, -80 - index / 2 * 150);
         var option = HomeWidgets.Button(language.ToString(), win, position, new Vector2(380, 120), "ui_button_blue");
-        HomeWidgets.Label("Name", option.Transform, new Vector2(20, 0), 40f, name, 280f);
+        HomeWidgets.Phrase("Name", option.Transform, new Vector2(20, 0), HomeWidgets.BodySize, "language." + language, 280f);
         return Widgets.Image("Check", option.Transform, new Vector2(-150, 0), new Vector2(60), "ui_check").GameObject;
     }
 }

@@ -18,8 +18,8 @@ public static class SignInPanelBuilder
         var panel = overlay.AddComponent<UISignInPanel>();
         panel.win = win.GameObject;
         panel.rewardNum = RewardNum.ToList();
-        panel.coinSprite = Sprite("icon_coin");
-        panel.diamondSprite = Sprite("icon_diamond");
+        panel.coinSprite = Widgets.Sprite("icon_coin");
+        panel.diamondSprite = Widgets.Sprite("icon_diamond");
         HomeWidgets.Phrase("Title", win, new Vector2(0, 660), HomeWidgets.TitleSize, "signin.title");
         panel.closeBtn = HomeWidgets.CloseButton(win, new Vector2(430, 690));
         panel.table = Wheel(win, new Vector2(0, 240));
@@ -30,6 +30,7 @@ public static class SignInPanelBuilder
         panel.no = HomeWidgets.TextButton("Take", win, new Vector2(-210, -620), new Vector2(380, 130), "ui_button_green", "signin.take");
         panel.doublueBtn = HomeWidgets.TextButton("Triple", win, new Vector2(210, -620), new Vector2(380, 130), "ui_button_blue", "signin.triple");
         Widgets.Image("Ad", panel.doublueBtn.Transform, new Vector2(-150, 40), new Vector2(64), "icon_ad");
+        AdBtnManager.Register(panel.doublueBtn);
         overlay.SetActive(false);
         return panel;
     }
@@ -45,8 +46,9 @@ public static class SignInPanelBuilder
             float radians = degrees * MathF.PI / 180f;
             var label = Widgets.Rect("Sector" + k, wheel.Transform, new Vector2(MathF.Sin(radians), MathF.Cos(radians)) * LabelRadius, new Vector2(150, 130));
             label.Transform.LocalRotation = -degrees;
-            Widgets.Image("Icon", label.Transform, new Vector2(0, 30), new Vector2(64), k % 2 == 1 ? "icon_coin" : "icon_diamond");
-            HomeWidgets.Label("Amount", label.Transform, new Vector2(0, -30), 40f, Common.GetStrByIntger(RewardNum[k]), 150f);
+            Widgets.Image("Icon", label.Transform, new Vector2(0, 40), new Vector2(80), k % 2 == 1 ? "icon_coin" : "icon_diamond");
+            var amount = HomeWidgets.Label("Amount", label.Transform, new Vector2(0, -45), 44f, Common.GetStrByIntger(RewardNum[k]), 150f);
+            amount.Color = HomeWidgets.Navy;
         }
         return wheel.GameObject;
     }
@@ -58,15 +60,16 @@ public static class SignInPanelBuilder
         var box = HomeWidgets.Panel("Result", win, new Vector2(0, -420), new Vector2(860, 200), "ui_panel_inner").Transform;
         panel.prizeIcon = Widgets.Image("PrizeIcon", box, new Vector2(-360, 0), new Vector2(72), "icon_coin");
         panel.prizeText = HomeWidgets.Label("Prize", box, new Vector2(-250, 0), 44f, "", 150f);
-        HomeWidgets.Label("Times", box, new Vector2(-150, 0), 44f, "×", 50f);
-        HomeWidgets.Phrase("DaysLabel", box, new Vector2(-40, 40), 36f, "signin.days", 200f);
+        // The sum's signs belong to the prize's icon, so they show only once there is a prize.
+        var signs = panel.prizeIcon.Transform;
+        HomeWidgets.Label("Times", signs, new Vector2(210, 0), 44f, "×", 50f);
+        HomeWidgets.Phrase("DaysLabel", signs, new Vector2(320, 40), 36f, "signin.days", 200f);
         panel.daysText = HomeWidgets.Label("Days", box, new Vector2(-40, -30), 44f, "", 150f);
-        HomeWidgets.Label("Equals", box, new Vector2(70, 0), 44f, "=", 50f);
+        HomeWidgets.Label("Equals", signs, new Vector2(430, 0), 44f, "=", 50f);
         panel.totalIcon = Widgets.Image("TotalIcon", box, new Vector2(160, 0), new Vector2(72), "icon_coin");
         panel.totalText = HomeWidgets.Label("Total", box, new Vector2(300, 0), 52f, "", 200f);
         panel.prizeIcon.GameObject.SetActive(false);
         panel.totalIcon.GameObject.SetActive(false);
     }
 
-    private static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
 }

@@ -13,9 +13,10 @@ public static class SkillEffectsBuilder
     {
         var effects = new GameObject("EffectManager", world).AddComponent<EffectManager>();
         effects.rainbow = Particles("Rainbow", effects.Transform, "fx_rainbow", onCanvas: false);
-        yield return SkillCard(band, CardType.FireRain, -300f, FireRain(world));
-        yield return SkillCard(band, CardType.Blizzard, -100f, BlizzardEffect(world));
-        yield return SkillCard(band, CardType.Upgrade, 100f, Upgrade(world));
+        // The sell zone lies between Blizzard and Upgrade, at the same height.
+        yield return SkillCard(band, CardType.FireRain, -440f, FireRain(world));
+        yield return SkillCard(band, CardType.Blizzard, -250f, BlizzardEffect(world));
+        yield return SkillCard(band, CardType.Upgrade, 250f, Upgrade(world));
     }
 
     /// <summary>A stopped effect that plays only when asked.</summary>

@@ -16,8 +16,8 @@ public static class StorySceneBuilder
     /// <summary>The pictures of each page of a map: map art, the heroes, the reward.</summary>
     private static readonly Dictionary<MapType, string[][]> pictures = new()
     {
-        [MapType.Map1] = new[] { new[] { "map_Map1" }, new[] { "thumb_Saber0", "thumb_Archer0", "thumb_FireMage0" }, new[] { "card_SecretCard", "icon_coin" } },
-        [MapType.Map2] = new[] { new[] { "map_Map2" }, new[] { "thumb_Knight0", "thumb_IceMage0", "thumb_Hunter0" }, new[] { "card_SecretCard", "icon_coin" } },
+        [MapType.Map1] = new[] { new[] { "map_card_1" }, new[] { "thumb_Saber0", "thumb_Archer0", "thumb_FireMage0" }, new[] { "icon_card_secret", "icon_coin" } },
+        [MapType.Map2] = new[] { new[] { "map_card_2" }, new[] { "thumb_Knight0", "thumb_IceMage0", "thumb_Hunter0" }, new[] { "icon_card_secret", "icon_coin" } },
     };
 
     public static UIStoryPanel Build(MapType map)
@@ -29,7 +29,7 @@ public static class StorySceneBuilder
         rect.AddComponent<Image>().Color = PanelWidgets.Dim;
         var panel = rect.AddComponent<UIStoryPanel>();
         var win = PanelWidgets.Window("Win", rect.Transform, Vector2.Zero, WindowSize);
-        var banner = Widgets.Image("Banner", win, new Vector2(0, WindowSize.Y / 2 - 40), new Vector2(760, 170), "level_banner");
+        var banner = Widgets.Image("Banner", win, new Vector2(0, WindowSize.Y / 2 - 40), new Vector2(760, 170), "banner");
         PanelWidgets.Label("Title", banner.Transform, Vector2.Zero, PanelWidgets.TitleSize, Phrase(map, "title"), PanelWidgets.Cream);
         var pages = Widgets.Rect("Pages", win, Vector2.Zero, WindowSize).Transform;
         for (int i = 0; i < PageCount; i++) panel.stepList.Add(Page(pages, map, i));

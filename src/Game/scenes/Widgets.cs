@@ -26,9 +26,11 @@ public static class Widgets
     public static Image Image(string name, Transform parent, Vector2 position, Vector2 size, string sprite)
     {
         var image = Rect(name, parent, position, size).AddComponent<Image>();
-        image.SetSprite(sprite);
+        if (sprite.Length > 0) image.SetSprite(sprite);
         return image;
     }
+
+    public static Sprite? Sprite(string name) => Runtime.Current.Platform.Assets.GetSprite(name);
 
     public static GameObject Hidden(GameObject obj)
     {

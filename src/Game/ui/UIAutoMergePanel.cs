@@ -9,10 +9,6 @@ public sealed class UIAutoMergePanel : Component
     public const float CloseVolume = 0.5f;
 
     public Transform win = null!;
-    public AutoMerge autoMerge = null!;
-
-    // The countdown lives with the grid's auto-merge button, built after the panels.
-    protected override void Awake() => autoMerge ??= AutoMerge.Instance;
 
     public void Active() => PanelPopup.Open(GameObject, win, GameManager.UIScale_L, realTime: false);
 
@@ -23,7 +19,7 @@ public sealed class UIAutoMergePanel : Component
     /// <summary>The reward of a watched advertisement.</summary>
     public void Confirm()
     {
-        autoMerge.BeginAutoMerge();
+        AutoMerge.Instance.BeginAutoMerge();
         UnActive();
     }
 }

@@ -43,4 +43,26 @@ public sealed class AdButtonTests
 
         Assert.False(sign.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(0, "Canvas/SignInPanel/Window/Triple")]
+    [InlineData(Battle.BattleHost.Map1, "Canvas/AutoMergePanel/Win/Watch|Canvas/AddCoinsPanel/Win/Watch")]
+    public void TheGamesAdButtonsAreListedWithTheirWaitSignsAndFollowTheLoadState(int scene, string paths)
+    {
+        using var ads = AdHost.Game(scene, fail: true);
+        var expected = paths.Split('|').Select(p => GameObject.Find(p)!.GetComponent<Button>()!).ToList();
+        var listed = AdBtnManager.Instance.BtnList;
+        Assert.Equal(expected, listed);
+
+        ads.StepUntil(() => ads.Loader.checkNetworkCount == 1, "the failure");
+        Assert.All(listed, b => Assert.False(b.Interactable));
+        Assert.All(listed, b => Assert.NotNull(b.Transform.Find(AdBtnManager.FailWaitName)!.GameObject.GetComponent<FailWait>()));
+        Assert.All(listed, b => Assert.True(b.Transform.Find(AdBtnManager.FailWaitName)!.GameObject.ActiveSelf));
+
+        ads.Sdk.Fail = false;
+        ads.Host.StepSeconds(30f);
+        ads.StepUntilLoaded();
+        Assert.All(listed, b => Assert.True(b.Interactable));
+        Assert.All(listed, b => Assert.False(b.Transform.Find(AdBtnManager.FailWaitName)!.GameObject.ActiveSelf));
+    }
 }

@@ -6,8 +6,8 @@ using Engine.Headless;
 namespace Gridwarden.Tests.Ads;
 
 /// <summary>
-/// Two small scenes on the headless host, each with the ad service built as the game's scenes build it,
-/// one ad button in the middle of the screen and the reward panels; the SDK is a <see cref="FakeAdSdk"/>.
+/// The ad service on the headless host with a <see cref="FakeAdSdk"/> in place of the house ads: either
+/// two small scenes with one ad button in the middle of the screen, or a scene of the game itself.
 /// </summary>
 public sealed class AdHost : IDisposable
 {
@@ -17,19 +17,33 @@ public sealed class AdHost : IDisposable
     public readonly HeadlessHost Host;
     public int Clicks;
 
+    /// <summary>The two small scenes, the first one loaded.</summary>
     public AdHost(bool fail = false)
-    {
-        Sdk.Fail = fail;
-        Host = new HeadlessHost(new HostOptions
+        : this(new HeadlessHost(new HostOptions
         {
             RegisterScenes = runtime =>
             {
-                runtime.Scenes.Register(new SceneDefinition("AdHome", Build));
-                runtime.Scenes.Register(new SceneDefinition("AdBattle", Build));
+                runtime.Scenes.Register(new SceneDefinition("AdHome", BuildSmallScene));
+                runtime.Scenes.Register(new SceneDefinition("AdBattle", BuildSmallScene));
             },
-        });
-        Host.LoadScene(0);
+        }), fail, load: 0)
+    {
+        Host.Find<AdBtnManager>()!.BtnList[0].OnClick.AddListener(() => Clicks++);
     }
+
+    /// <summary>A host whose scene is loaded but not started yet: the service starts on the fake SDK.</summary>
+    public AdHost(HeadlessHost host, bool fail = false, int load = -1)
+    {
+        Host = host;
+        Sdk.Fail = fail;
+        if (load >= 0) Host.LoadScene(load);
+        Manager.adUnitLoader.sdk = Sdk;
+    }
+
+    /// <summary>A scene of the game: the home scene on a fresh store, or a battle with the tutorial done and the story read.</summary>
+    public static AdHost Game(int scene, bool fail = false) => scene == Home.HomeHost.HomeIndex
+        ? new AdHost(Home.HomeHost.Create(), fail, load: scene)
+        : new AdHost(Battle.BattleHost.Start(scene), fail);
 
     public RewardedAdManager Manager => RewardedAdManager.Instance!;
     public AdUnitLoader Loader => Manager.adUnitLoader;
@@ -37,19 +51,13 @@ public sealed class AdHost : IDisposable
     public GameObject FailWait => Button.Transform.Find(AdBtnManager.FailWaitName)!.GameObject;
     public int WatchTask => TaskManager.Instance.taskList[(int)TaskType.WatchTask].taskData.Progress;
 
-    private void Build()
+    private static void BuildSmallScene()
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         new GameObject("BackManager").AddComponent<BackManager>();
         TaskPanelBuilder.Build(canvas.Transform, ContentLoader.Load(Runtime.Current.Platform.Assets));
-        var panels = new GameObject("Panels");
-        panels.AddComponent<UIAddCoinsPanel>();
-        panels.AddComponent<UISignInPanel>();
-        panels.AddComponent<UIAutoMergePanel>();
-        RewardedAdManager.Build(Sdk);
-        var button = Widgets.Image("AdButton", canvas.Transform, Vector2.Zero, new Vector2(300, 150), "").GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(() => Clicks++);
-        AdBtnManager.Register(button);
+        RewardedAdManager.Build();
+        AdBtnManager.Register(Widgets.Image("AdButton", canvas.Transform, Vector2.Zero, new Vector2(300, 150), "").GameObject.AddComponent<Button>());
     }
 
     /// <summary>Steps frames until the condition holds, giving the hand-over threads real time to queue.</summary>

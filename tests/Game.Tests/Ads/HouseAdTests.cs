@@ -40,6 +40,19 @@ public sealed class HouseAdTests
         Assert.All(events, e => Assert.NotEqual(main, e.Thread));
     }
 
+    // Read at 540 × 960: body text of 36 canvas units at least, and a close button of 150 or more.
+    [Fact]
+    public void TheHouseAdsTextsReadAtTheSmallestWindowAndItsCloseButtonIsBig()
+    {
+        using var host = new HeadlessHost();
+        var view = HouseAdView.Open(new AdSettings(), new HouseAdListener(() => { }, () => { }, () => { }, () => { }));
+        host.StepSeconds(new AdSettings().countdownSeconds + 0.5f);
+
+        Assert.All(view.GameObject.GetComponentsInChildren<Text>(), text => Assert.True(text.FontSize >= 36f, text.GameObject.Name));
+        var (min, max) = view.CloseButton.RectTransform.WorldBounds();
+        Assert.True(Math.Min(max.X - min.X, max.Y - min.Y) >= 150f);
+    }
+
     [Fact]
     public void LoadsFailWhenTheSettingsSaySo()
     {

@@ -5,6 +5,9 @@ namespace Gridwarden.Tests.Battle;
 [Collection("Engine")]
 public sealed class CoinTests
 {
+    /// <summary>The shown short total ("2.3K") in coins.</summary>
+    private static int ShownCoins(string text) => (int)(float.Parse(text.TrimEnd('K'), System.Globalization.CultureInfo.InvariantCulture) * 1000);
+
     private static int ShownIcons(Engine.Headless.HeadlessHost host) => host.FindAll<Image>().Count(i => i.Name == "CoinIcon");
 
     [Fact]
@@ -21,16 +24,16 @@ public sealed class CoinTests
     {
         using var host = BattleHost.Start();
         var text = GameManager.Instance.totalCoinText;
-        GameManager.CoinCount(120, 5);
-        Assert.Equal(2120, host.Prefs.GetInt("Coin"));
+        GameManager.CoinCount(500, 5);
+        Assert.Equal(2500, host.Prefs.GetInt("Coin"));
         host.Step();
         Assert.Equal(5, ShownIcons(host));
         host.StepSeconds(0.9f);
         Assert.Equal("2.0K", text.Value);
         host.StepSeconds(0.3f);
-        Assert.InRange(int.Parse(text.Value), 2000, 2120);
+        Assert.InRange(ShownCoins(text.Value), 2100, 2400);
         host.StepSeconds(1f);
-        Assert.Equal("2.1K", text.Value);
+        Assert.Equal("2.5K", text.Value);
         Assert.Equal(0, ShownIcons(host));
         Assert.Equal(5, host.Played("Coin"));
     }
@@ -82,6 +85,24 @@ public sealed class CoinTests
         host.StepSeconds(2.5f);
         Assert.Equal("3.2K", GameManager.Instance.totalCoinText.Value);
         Assert.Equal(3200, host.Prefs.GetInt("Coin"));
+    }
+
+    [Fact]
+    public void AGainDuringACountUpTakesOverWithoutTheTotalGoingBack()
+    {
+        using var host = BattleHost.Start();
+        var text = GameManager.Instance.totalCoinText;
+        GameManager.CoinCount(1000, 1);
+        host.StepSeconds(1.5f);
+        GameManager.CoinCount(1000, 1);
+        int shown = ShownCoins(text.Value);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            host.Step();
+            Assert.True(ShownCoins(text.Value) >= shown, $"the shown total fell from {shown} to {text.Value}");
+            shown = ShownCoins(text.Value);
+        }
+        Assert.Equal("4.0K", text.Value);
     }
 
     [Fact]

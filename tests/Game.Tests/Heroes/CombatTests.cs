@@ -26,6 +26,27 @@ public sealed class CombatTests
         Assert.Equal(expected, ShownProjectile(field).damage);
     }
 
+    [Theory]
+    [InlineData("Saber0")]
+    [InlineData("Gunner0")]
+    [InlineData("FireMage0")]
+    public void AHeroDealsNoDamageWhileThePauseIsOpenAndFightsOnAfter(string name)
+    {
+        using var field = HeroField.Open();
+        var hero = field.Place(0, name);
+        var target = field.Monster(Near(hero, 0.4f));
+        Assert.True(field.Host.StepUntil(() => target.nowHP < target.maxHP, 5f));
+        var pause = UIMrg.Instance.pausePanel;
+        pause.Active();
+        field.Host.Step();
+        int paused = target.nowHP;
+        field.Host.StepSeconds(5f);
+        Assert.Equal(paused, target.nowHP);
+
+        pause.UnActive();
+        Assert.True(field.Host.StepUntil(() => target.nowHP < paused, 5f));
+    }
+
     [Fact]
     public void ThePowerUpDoublesTheHitButNotTheBlast()
     {

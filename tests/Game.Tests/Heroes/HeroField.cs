@@ -95,8 +95,10 @@ public sealed class HeroField : IDisposable
     private static void BuildDragAndBuffs()
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
-        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
-        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
+        // The HUD's popups and auto-merge button without its strip of level badges, which needs the level flow's sprites.
+        var mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
+        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
+        var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         MergeSceneBuilder.Build(canvas, registry);
     }
 

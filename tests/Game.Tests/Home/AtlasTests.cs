@@ -16,7 +16,7 @@ public sealed class AtlasTests
     [Fact]
     public void ADarkHeroKeepsTheRangeWordOfTheHeroShownBefore()
     {
-        var host = HomeHost.Start(h => h.SignedToday());
+        using var host = HomeHost.Start(h => h.SignedToday());
         var detail = host.Home().cardDetailPanel;
         var content = ContentLoader.Load(host.Runtime.Platform.Assets);
         host.Home().OpenAtlas();
@@ -33,7 +33,7 @@ public sealed class AtlasTests
     [Fact]
     public void TappingAnEntryOpensItsDetailsAndTheWindowAnimatesWhilePaused()
     {
-        var host = HomeHost.Start(h => h.SignedToday());
+        using var host = HomeHost.Start(h => h.SignedToday());
         host.Home().OpenAtlas();
         host.Step();
         var entry = host.FindAll<UIHeroCard>().First();

@@ -9,7 +9,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void FirstRunShowsTheStartingCoinsTheFirstCardAtLevelOneAndOpensTheWheelAfterTheIntro()
     {
-        var host = HomeHost.Create();
+        using var host = HomeHost.Create();
         host.LoadScene(HomeHost.HomeIndex);
         Assert.True(host.StepUntil(() => host.Find<UIHomePanel>() != null, 3.2f));
         Assert.Null(host.Find<UISignInPanel>()); // the wheel waits for the intro
@@ -31,7 +31,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void TheLoadingBarReachesSeventyPercentInTwoSecondsAndFullInThree()
     {
-        var host = HomeHost.Create();
+        using var host = HomeHost.Create();
         host.LoadScene(HomeHost.HomeIndex);
         var loading = host.Find<UiLoading>()!;
         var shown = new List<(int Frame, string Text)>();
@@ -53,7 +53,7 @@ public sealed class HomeScreenTests
     [InlineData(1, true, true)]
     public void TheSecondMapOpensAtLevelEightyOfTheFirstOrWithTheTicket(int map1Level, bool ticket, bool opens)
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt("Map1MapLevel", map1Level);
@@ -78,7 +78,7 @@ public sealed class HomeScreenTests
     [InlineData(1, false, 0)]
     public void TheCarouselWrapsAroundBothWays(int savedIndex, bool isLeft, int expected)
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt(Dictionary.MapIndex, savedIndex);
@@ -94,7 +94,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void ABoxPaysOnceWhenTheMapHasReachedItsLevelAndShowsOpenedAfterAReload()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt("Map1MapLevel", 20);
@@ -125,7 +125,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void ABoxAboveTheMapsLevelStaysClosedAndPaysNothing()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt("Map1MapLevel", 19);
@@ -137,5 +137,27 @@ public sealed class HomeScreenTests
         Assert.False(box.particle.ActiveSelf);
         Assert.Equal(coins, GameManager.totalCoin);
         Assert.False(host.Prefs.HasKey("Map1Level20"));
+    }
+
+    public static TheoryData<string, Type> HomeButtons => new()
+    {
+        { "Settings", typeof(UISettingPanel) },
+        { "SignIn", typeof(UISignInPanel) },
+        { "Tasks", typeof(UITaskPanel) },
+        { "AtlasButton", typeof(UIAtlasPanel) },
+    };
+
+    [Theory]
+    [MemberData(nameof(HomeButtons))]
+    public void ATapOnTheMiddleOfEachRoundButtonOpensItsPanel(string button, Type panel)
+    {
+        var host = HomeHost.Start(h => h.SignedToday());
+        var home = host.Home();
+        var target = (home.topRight.Find(button) ?? home.atlas.Find(button))!.GameObject.GetComponent<Button>()!;
+
+        host.Tap(target);
+        host.Step();
+
+        Assert.Contains(host.FindAll<Component>(), c => c.GetType() == panel);
     }
 }

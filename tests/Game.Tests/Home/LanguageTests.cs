@@ -44,7 +44,7 @@ public sealed class LanguageTests
     {
         WithDeviceLocale("pt_BR.UTF-8", () =>
         {
-            var host = HomeHost.Start(h => h.SignedToday());
+            using var host = HomeHost.Start(h => h.SignedToday());
             Assert.Equal("Portuguese", host.Runtime.Platform.Localization.CurrentLanguage);
             Assert.False(host.Prefs.HasKey(SaveKeys.LanguageType));
             var settings = host.Home().settingPanel;
@@ -70,7 +70,7 @@ public sealed class LanguageTests
     [Fact]
     public void TheSwitchesAreStoredAtOnceAndMusicSwitchedOffStaysPausedAtTheNextStart()
     {
-        var host = HomeHost.Start(h => h.SignedToday());
+        using var host = HomeHost.Start(h => h.SignedToday());
         var settings = host.Home().settingPanel;
         EventManager.TriggerEvent(new ClickVoiceDownEvent()); // a closed panel ignores its switches
         Assert.Equal(1, host.Prefs.GetInt(SaveKeys.Music));

@@ -22,7 +22,7 @@ public sealed class ScreenFittingTests
     [InlineData(1536, 2048, 9.6f)]
     public void TheBattleCameraFitsTheScreenAndTheEnvironmentSitsOnTheBottomEdge(int width, int height, float size)
     {
-        var host = HomeHost.Create(width, height);
+        using var host = HomeHost.Create(width, height);
         host.Prefs.SetInt(SaveKeys.Guide, 1);
         host.LoadScene(1);
         host.Step();
@@ -35,7 +35,7 @@ public sealed class ScreenFittingTests
     [Fact]
     public void AFollowedTextsBackgroundWidensInTheFrameTheTextChanges()
     {
-        var host = HomeHost.Create();
+        using var host = HomeHost.Create();
         host.LoadScene(0);
         var text = new GameObject("Text", null, rect: true).AddComponent<Text>();
         var fitter = new GameObject("Background", null, rect: true).AddComponent<TextContentSizeFitter>();

@@ -20,7 +20,7 @@ public sealed class SignInTests
     [InlineData(60f, true, 0, 150)]
     public void TheFifthSignInPaysFiveTimesTheSectorAndTheAdvertisementTriplesIt(float angle, bool isDouble, int coins, int diamonds)
     {
-        var host = HomeHost.Start(h => h.Prefs.SetInt(Dictionary.SignDays, 5));
+        using var host = HomeHost.Start(h => h.Prefs.SetInt(Dictionary.SignDays, 5));
         var wheel = host.Find<UISignInPanel>()!;
         wheel.rewardNum[1] = 100;
         wheel.rewardNum[2] = 10;
@@ -38,7 +38,7 @@ public sealed class SignInTests
     [Fact]
     public void ASpinSlowsToAStopAndTheTakenPrizeKeepsTheWheelShutUntilTheNextDay()
     {
-        var host = HomeHost.Start();
+        using var host = HomeHost.Start();
         var wheel = host.Find<UISignInPanel>()!;
         host.Tap(wheel.btnBegin);
         Assert.False(wheel.closeBtn.Interactable);

@@ -12,7 +12,7 @@ public sealed class TaskTests
     [Fact]
     public void ProgressStopsAtTheGoalAndShowsTheRedDot()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt(ProgressKey(h, TaskType.HeroTask), 19);
@@ -33,7 +33,7 @@ public sealed class TaskTests
     [Fact]
     public void TakingARewardPaysItsCoinsInTheSameFrameOnceAndTheRowStaysAwayThatDay()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt(ProgressKey(h, TaskType.LoginTask), 1);
@@ -65,7 +65,7 @@ public sealed class TaskTests
     [Fact]
     public void AfterMidnightEveryRowStartsAtZeroAndAnUntakenRewardIsGone()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             h.Prefs.SetInt(ProgressKey(h, TaskType.LoginTask), 1);
@@ -90,7 +90,7 @@ public sealed class TaskTests
     [Fact]
     public void WithEveryRewardTakenThePanelShowsTheNoTaskNotice()
     {
-        var host = HomeHost.Start(h =>
+        using var host = HomeHost.Start(h =>
         {
             h.SignedToday();
             foreach (var type in Enum.GetValues<TaskType>())
@@ -105,7 +105,7 @@ public sealed class TaskTests
     [Fact]
     public void BattleProgressCountsUnderTheKeysTheHomeScreenReads()
     {
-        var host = HomeHost.Create();
+        using var host = HomeHost.Create();
         host.LoadScene(1);
         host.Step();
         TaskManager.Instance.AddTaskProgress(TaskType.HeroTask, 1);

@@ -26,26 +26,12 @@ public static class HudHost
         host.Tap((RectTransform)GameObject.Find(path)!.Transform);
 
 
-    /// <summary>The secret card of the inventory, which the story pays.</summary>
-    public static void AddSecretCard(this HeadlessHost host)
-    {
-        var obj = new GameObject("SecretCard", rect: true);
-        var card = obj.AddComponent<Card>();
-        card.cardType = CardType.SecretCard;
-        card.countText = obj.AddComponent<Text>();
-        card.cardBtn = obj.AddComponent<Button>();
-        var cards = CardManager.Instance;
-        cards.allCardList.Add(card);
-        cards.InitCard();
-    }
-
     public static int Sounds(this HeadlessHost host, string sound) => host.Played(sound);
 
     public static HeadlessHost Battle(int scene = BattleHost.Map1, bool guideDone = true, bool storyRead = true, int mapLevel = -1)
     {
         var host = BattleHost.Start(scene, mapLevel, guideDone, storyRead: storyRead);
         host.Prefs.SetInt(SaveKeys.Sound, 1);
-        host.AddSecretCard();
         return host;
     }
 }

@@ -9,6 +9,7 @@ namespace Gridwarden.Tests.Hud;
 public sealed class PanelTests
 {
     private const string PauseButton = "Canvas/MainPanel/TopBar/PauseButton";
+    private const string AutoMergeButton = "Canvas/MainPanel/SideButtons/AutoMergeButton";
 
     private static HeadlessHost Battle(int mapLevel = -1)
     {
@@ -98,16 +99,20 @@ public sealed class PanelTests
     }
 
     [Fact]
-    public void TheAutoMergeButtonDoesNothingWhileAutoMergeRuns()
+    public void TheOneAutoMergeButtonShowsTheCountdownAndDoesNothingWhileAutoMergeRuns()
     {
         using var host = Battle();
-        host.Tap("Canvas/MainPanel/SideButtons/AutoMergeButton");
+        var button = GameObject.Find(AutoMergeButton)!;
+        Assert.Same(button, host.FindAll<AutoMerge>().Single().GameObject);
+        host.Tap(AutoMergeButton);
         var panel = UIMrg.Instance.autoMergePanel;
         Assert.True(panel.GameObject.ActiveSelf);
         panel.Confirm();
         Assert.True(host.StepUntil(() => GameManager.isAutoMerge, 10f));
         Assert.False(panel.GameObject.ActiveSelf);
-        host.Tap("Canvas/MainPanel/SideButtons/AutoMergeButton");
+        Assert.False(button.GetComponent<Button>()!.Interactable);
+        Assert.True(GameObject.Find(AutoMergeButton + "/TimeText")!.ActiveSelf);
+        host.Tap(AutoMergeButton);
         Assert.False(panel.GameObject.ActiveSelf);
     }
 

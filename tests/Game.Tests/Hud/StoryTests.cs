@@ -46,14 +46,12 @@ public sealed class StoryTests
         int coins = GameManager.totalCoin;
 
         host.LoadScene(BattleHost.Map1);
-        host.AddSecretCard();
         host.StepSeconds(0.5f);
         Assert.Null(host.Find<UIStoryPanel>());
         Assert.Equal(1f, Time.timeScale);
         Assert.Equal(coins, GameManager.totalCoin);
 
         host.LoadScene(BattleHost.Map1 + 1);
-        host.AddSecretCard();
         host.StepSeconds(0.5f);
         Assert.NotNull(host.Find<UIStoryPanel>());
         Assert.Equal(0f, Time.timeScale);

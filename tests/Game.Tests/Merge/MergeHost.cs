@@ -45,8 +45,10 @@ public static class MergeHost
         pools.UIPool = Widgets.Rect("UIPool", canvas, Vector2.Zero, Vector2.Zero).Transform;
         pools.UIObj = new[] { new Pool { template = gm.coinTemplate, size = 4 } };
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
-        // The HUD's popups without its strip of level badges, which needs the level flow's sprites.
-        var registry = HudSceneBuilder.BuildPanels(canvas, Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>());
+        // The HUD's popups and auto-merge button without its strip of level badges, which needs the level flow's sprites.
+        var mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
+        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
+        var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
         MergeSceneBuilder.Build(canvas, registry);
         new GameObject("BackManager").AddComponent<BackManager>();

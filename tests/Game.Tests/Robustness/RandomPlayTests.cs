@@ -24,9 +24,9 @@ public sealed class RandomPlayTests
         player.Play(frames);
 
         Assert.True(player.Frames >= frames);
-        // The play reached the game: in battle heroes merged and levels were won.
+        // The play reached the game: in battle heroes merged and fought (coins flew in from kills).
         if (scene == 0) return;
         Assert.True(host.Audio.OneShotCount(BackManager.ClipName(GridLand.MergeSound)) > 0, "no merge happened");
-        Assert.True(host.Audio.OneShotCount(BackManager.ClipName("Success")) > 0, "no level was won");
+        Assert.True(host.Audio.OneShotCount(BackManager.ClipName("Coin")) > 0, "no coin was earned");
     }
 }

@@ -10,13 +10,18 @@ namespace Gridwarden.Ads;
 public sealed class HouseAdView : Component
 {
     public const int SortingOrder = 1000;
+    public const string GameName = "Gridwarden";
     public const string Title = "Merge heroes. Hold the road.";
     public const string Earned = "Reward earned!";
-    public const string CloseMark = "×";
     public static readonly string[] HeroThumbs = ["thumb_Saber2", "thumb_FireMage3", "thumb_Archer4"];
+    public const float TextSize = 56f;
+    /// <summary>The close button's side: big enough to hit at once at the smallest window.</summary>
+    public const float CloseSide = 160f;
+    public static readonly Vector2 CloseOffset = new(-110, -110);
 
     private static readonly Color Navy = Color.FromHex("#1E2A4A");
     private static readonly Color Cream = Color.FromHex("#FFF6E0");
+    private static readonly Color Gold = Color.FromHex("#F5C542");
 
     private AdSettings settings = null!;
     private HouseAdListener listener = null!;
@@ -49,7 +54,7 @@ public sealed class HouseAdView : Component
         backdrop.RectTransform.AnchorMax = Vector2.One;
         backdrop.Color = Navy;
         BuildPoster(root);
-        countdown = Widgets.Text("Countdown", root, new Vector2(0, -820), 56);
+        countdown = Widgets.Text("Countdown", root, new Vector2(0, -820), TextSize);
         countdown.Color = Cream;
         close = BuildClose(root);
         ShowCountdown();
@@ -57,11 +62,13 @@ public sealed class HouseAdView : Component
 
     private void BuildPoster(Transform root)
     {
-        var poster = Widgets.Image("Poster", root, new Vector2(0, 60), new Vector2(900, 1420), "ui_panel");
+        var poster = Widgets.Image("Poster", root, new Vector2(0, 40), new Vector2(900, 1420), "ui_panel");
+        poster.Type = ImageType.Sliced;
         poster.GameObject.AddComponent<Button>().OnClick.AddListener(() => listener.Clicked());
-        Widgets.Image("Logo", poster.Transform, new Vector2(0, 480), new Vector2(700, 300), "logo");
-        Widgets.Image("AdBadge", poster.Transform, new Vector2(-370, 640), new Vector2(96, 96), "icon_ad");
-        Widgets.Text("Title", poster.Transform, new Vector2(0, 260), 56, Title).Color = Cream;
+        Widgets.Image("AdBadge", poster.Transform, new Vector2(-350, 610), new Vector2(96, 96), "icon_ad");
+        var logo = Widgets.Image("Logo", poster.Transform, new Vector2(0, 450), new Vector2(700, 250), "logo");
+        Widgets.Text("Name", logo.Transform, new Vector2(0, -10), 80, GameName).Color = Gold;
+        Widgets.Text("Title", poster.Transform, new Vector2(0, 250), TextSize, Title).Color = Cream;
         Widgets.Image("MapCard", poster.Transform, new Vector2(0, -40), new Vector2(760, 420), "map_card_1");
         for (int i = 0; i < HeroThumbs.Length; i++)
             Widgets.Image(HeroThumbs[i], poster.Transform, new Vector2(-260 + 260 * i, -420), new Vector2(200, 200), HeroThumbs[i]);
@@ -69,9 +76,8 @@ public sealed class HouseAdView : Component
 
     private Button BuildClose(Transform root)
     {
-        var image = Widgets.Image("Close", root, new Vector2(-90, -90), new Vector2(120, 120), "ui_close");
+        var image = Widgets.Image("Close", root, CloseOffset, new Vector2(CloseSide), "ui_close");
         image.RectTransform.AnchorMin = image.RectTransform.AnchorMax = Vector2.One;
-        Widgets.Text("Mark", image.Transform, Vector2.Zero, 72, CloseMark).Color = Cream;
         var button = image.GameObject.AddComponent<Button>();
         button.OnClick.AddListener(Close);
         image.GameObject.SetActive(false);

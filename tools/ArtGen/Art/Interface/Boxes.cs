@@ -53,15 +53,31 @@ public static class Boxes
         p.Part(new Circle(w / 2f, h / 2f, 14), Palette.NavyLight, 2.5f);
     }
 
-    public static void LevelBadge(Painter p)
+    /// <summary>A hexagonal level badge; <paramref name="kind"/> is passed, current, coming or boss.</summary>
+    public static void LevelBadge(Painter p, string kind)
     {
+        var (rim, centre) = kind switch
+        {
+            "passed" => (Rgba.Hex("#4CC25A"), Rgba.Hex("#2E6E3A")),
+            "current" => (Palette.Gold, Rgba.Hex("#3C6FD0")),
+            "boss" => (Rgba.Hex("#E8473A"), Rgba.Hex("#5A1A24")),
+            "coming" => (Rgba.Hex("#9AA2B0"), Palette.Navy),
+            _ => (Palette.Gold, Palette.NavyLight),
+        };
         var pts = Enumerable.Range(0, 6).SelectMany(i =>
         {
             var (s, c) = MathF.SinCos(i * MathF.PI / 3 + MathF.PI / 6);
             return new[] { 60 + c * 54, 60 + s * 54 };
         }).ToArray();
-        p.Part(new Polygon(pts), Palette.Gold);
-        p.Part(new Circle(60, 60, 38), Palette.NavyLight);
+        p.Part(new Polygon(pts), rim);
+        p.Part(new Circle(60, 60, 38), centre);
+        if (kind == "boss") Horns(p, rim);
+    }
+
+    private static void Horns(Painter p, Rgba c)
+    {
+        p.Part(new Polygon(22, 30, 34, 2, 42, 26), c.Lighter(0.3f), 2f);
+        p.Part(new Polygon(98, 30, 86, 2, 78, 26), c.Lighter(0.3f), 2f);
     }
 
     public static void Banner(Painter p, int w, int h)

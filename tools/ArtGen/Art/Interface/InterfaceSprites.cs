@@ -63,6 +63,8 @@ public static class InterfaceSprites
         yield return Icon("icon_sound", Symbols.Sound);
         yield return Icon("icon_vibration", Symbols.Vibration);
         yield return Icon("icon_language", Symbols.Language);
+        yield return Icon("icon_add", Symbols.Add);
+        yield return Icon("icon_buff", Symbols.Buff);
     }
 
     private static IEnumerable<SpriteArt> Pictures()
@@ -77,7 +79,10 @@ public static class InterfaceSprites
         yield return SpriteArt.Make("wheel_pointer", 84, 110, 0.5f, 1f - 32f / 110, 1f, SpriteArt.InterfacePpu, [0, 0, 0, 0], Wheel.Pointer);
         yield return SpriteArt.Interface("box_closed", 160, 160, Boxes.Closed);
         yield return SpriteArt.Interface("box_open", 160, 160, Boxes.Open);
-        yield return SpriteArt.Interface("level_badge", 120, 120, Boxes.LevelBadge);
+        foreach (var kind in new[] { "", "_passed", "_current", "_coming", "_boss" })
+        {
+            yield return SpriteArt.Interface("level_badge" + kind, 120, 120, p => Boxes.LevelBadge(p, kind.TrimStart('_')));
+        }
         yield return SpriteArt.Interface("banner", 520, 140, p => Boxes.Banner(p, 520, 140));
         yield return SpriteArt.Interface("boss_warning", 600, 240, p => Boxes.BossWarning(p, 600, 240));
         yield return SpriteArt.Make("hand", 110, 130, 30f / 110, 1f - 4f / 130, 1f, SpriteArt.InterfacePpu, [0, 0, 0, 0], Pointers.Hand);

@@ -120,4 +120,18 @@ public static class Symbols
         p.Fill(new RoundRect(12, 46, 84, 50, 1), Rgba.White.WithAlpha(0.7f));
         p.Lit(new Circle(48, 48, 36));
     }
+
+    public static void Add(Painter p)
+    {
+        p.Part(new Circle(48, 48, 38), Rgba.Hex("#4CC25A"));
+        p.Part(new Union(new RoundRect(40, 22, 56, 74, 4), new RoundRect(22, 40, 74, 56, 4)), Cream, 2.5f);
+        p.Lit(new Circle(48, 48, 38));
+    }
+
+    /// <summary>A shield with a rising arrow: the heroes' strengthened stats.</summary>
+    public static void Buff(Painter p)
+    {
+        p.Part(new Polygon(14, 14, 82, 14, 78, 56, 48, 88, 18, 56), Rgba.Hex("#B05CF0"));
+        p.Part(new Polygon(48, 24, 68, 46, 56, 46, 56, 70, 40, 70, 40, 46, 28, 46), Palette.Gold, 2.5f);
+    }
 }

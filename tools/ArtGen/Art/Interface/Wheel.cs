@@ -5,7 +5,7 @@ namespace ArtGen.Art.Interface;
 /// <summary>
 /// The sign-in wheel. Sector k (1..8) spans the angles from 45(k−1)° to 45k° measured clockwise from
 /// the top of the picture: a wheel turned counter-clockwise by θ then shows sector ceil(θ / 45) under the
-/// fixed pointer at the top. Odd sectors pay coins, even ones diamonds.
+/// fixed pointer at the top. Odd sectors pay coins, even ones diamonds; the game lays the prizes on top.
 /// </summary>
 public static class Wheel
 {
@@ -51,17 +51,6 @@ public static class Wheel
         }
         var color = coins ? Rgba.Hex("#FFE08A") : Rgba.Hex("#7FC8F8");
         p.Fill(new Polygon(pts.ToArray()), color.Lighter(0.2f), color.Darker(0.1f));
-        var mid = 45f * (k - 0.5f);
-        var (ix, iy) = Polar(mid, R * 0.68f);
-        var icon = p.Turned(mid, ix, iy).Moved(ix - 40, iy - 40).Scaled(80f / Glyphs.Size, 0, 0);
-        if (coins)
-        {
-            Glyphs.Coin(icon);
-        }
-        else
-        {
-            Glyphs.Diamond(icon);
-        }
     }
 
     public static void Pointer(Painter p)
