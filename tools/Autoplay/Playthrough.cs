@@ -17,7 +17,7 @@ public sealed class Playthrough(Player player, int scene, int seed, int levelCap
 
     public PlaythroughResult Run(TextWriter output)
     {
-        using var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = AutoplayScenes.Register });
+        using var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
         host.Prefs.SetInt(SaveKeys.Guide, 1);
         host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(scene), Dictionary.Story), 1);
         host.LoadScene(scene);
