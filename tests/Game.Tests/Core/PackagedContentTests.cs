@@ -14,7 +14,7 @@ public class PackagedContentTests
             {
                 HeroData lower = content.Hero(type, s - 1), hero = content.Hero(type, s);
                 Assert.True(hero.Attack > lower.Attack && hero.Range >= lower.Range, hero.name);
-                Assert.InRange(hero.Range, 1.0f, 2.2f);
+                Assert.InRange(hero.Range, 1.5f, 2.6f);
             }
     }
 

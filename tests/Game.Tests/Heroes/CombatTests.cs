@@ -169,12 +169,14 @@ public sealed class CombatTests
     public void ARangeOfZeroKeepsTheSensorsScaleAndAnyOtherSetsIt()
     {
         using var field = HeroField.Open();
-        var range = field.Place(0, "Saber0").attackRange;
-        Assert.Equal(new Vector3(1f), range.Transform.LocalScale);
+        var hero = field.Place(0, "Saber0");
+        var range = hero.attackRange;
+        var authored = new Vector3(hero.heroData.Range);
+        Assert.Equal(authored, range.Transform.LocalScale);
         range.SetRange(0);
-        Assert.Equal(new Vector3(1f), range.Transform.LocalScale);
-        range.SetRange(1.5f);
-        Assert.Equal(new Vector3(1.5f), range.Transform.LocalScale);
+        Assert.Equal(authored, range.Transform.LocalScale);
+        range.SetRange(2.25f);
+        Assert.Equal(new Vector3(2.25f), range.Transform.LocalScale);
     }
 
     [Fact]
