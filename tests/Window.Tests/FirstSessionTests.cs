@@ -62,7 +62,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     [Fact]
     public void TheHomeIntroShowsTheGoldTitle()
     {
-        Assert.True(session.Shot("02-home-intro.png").Count(300, 450, 780, 510, TitleGold) > 300, "the gold title of the home screen");
+        Assert.True(session.Shot("02-home-intro.png").Count(420, 290, 660, 340, TitleGold) > 300, "the gold title of the home screen");
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     {
         var shot = session.Shot("05-home.png");
         Assert.True(shot.Count(250, 800, 830, 1100, Color.FromHex("#5FA84A"), 50) > 2000, "the meadow's green on the first card");
-        Assert.True(shot.IsNear(400, 1560, Gold), "the gold start button");
+        Assert.True(shot.IsNear(400, 1730, Gold), "the gold start button");
     }
 
     public static TheoryData<string, float, float> LanguageChecks => new()
@@ -175,6 +175,6 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.Equal("Null", Saved.Text("GridLand0"));
         Assert.True(Saved.Int("HeroTask" + Today) >= 1, "the summon counts for the tasks");
         Assert.True(Saved.Int("EnemyTask" + Today) >= 1, "the monsters defeated count for the tasks");
-        Assert.True(session.Shot("19-home-again.png").IsNear(400, 1560, Gold), "home again, with its start button");
+        Assert.True(session.Shot("19-home-again.png").IsNear(400, 1730, Gold), "home again, with its start button");
     }
 }

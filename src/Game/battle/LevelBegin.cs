@@ -7,7 +7,9 @@ namespace Gridwarden;
 public sealed class LevelBegin : Component
 {
     public const float TextOffset = 200f;
-    public const float ValueRestX = 30f;
+    /// <summary>The word and the number rest side by side, either side of the centre.</summary>
+    public const float LevelRestX = -50f;
+    public const float ValueRestX = 110f;
     public const float FadeInSeconds = 0.8f;
     public const float SlideSeconds = 0.6f;
     public const float HoldSeconds = 1f;
@@ -31,7 +33,7 @@ public sealed class LevelBegin : Component
         GameObject.SetActive(true);
         show = Tweens.Sequence()
             .Insert(0, levelText.TweenFade(1f, FadeInSeconds))
-            .Insert(0, levelText.Transform.TweenLocalMoveX(0, SlideSeconds))
+            .Insert(0, levelText.Transform.TweenLocalMoveX(LevelRestX, SlideSeconds))
             .Insert(0, valueText.TweenFade(1f, FadeInSeconds))
             .Insert(0, valueText.Transform.TweenLocalMoveX(ValueRestX, SlideSeconds))
             .Insert(HoldSeconds, levelText.TweenFade(0f, FadeOutSeconds))

@@ -36,8 +36,9 @@ public sealed class BattleHud
         hud.banner = Banner(root);
         foreach (var tip in Enum.GetNames<TipType>())
             hud.tips.Add(Widgets.Hidden(Widgets.Text("Tip" + tip, root, Vector2.Zero, BodySize, tip).GameObject));
-        hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
+        // The damage numbers live in the pool and draw below the popups, so a pause hides them.
         hud.uiPool = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero).Transform;
+        hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
         return hud;
     }
 
