@@ -7,6 +7,9 @@ namespace Gridwarden;
 public static class SkillEffectsBuilder
 {
     public const float BlizzardShownSeconds = 1.5f;
+    private static readonly Color FrostTint = new(0.7f, 0.9f, 1f, 0.3f);
+    /// <summary>The 4-pixel white picture stretched over the whole 10.8 × 19.2 field.</summary>
+    private static readonly Vector3 FrostScale = new(270f, 480f, 1f);
     private static readonly Vector2 FieldSize = new(12f, 22f);
 
     public static IEnumerable<Card> Build(Transform band, Transform world)
@@ -56,9 +59,11 @@ public static class SkillEffectsBuilder
     private static GameObject BlizzardEffect(Transform world)
     {
         var root = new GameObject("Blizzard", world);
-        Sprite("Snow", root.Transform, "fx_blizzard", Color.White.WithAlpha(0.8f)).Transform.LocalScale = new Vector3(6f);
+        // An icy veil over the field and a burst of flakes, rather than one huge flake.
+        Sprite("Frost", root.Transform, "white", FrostTint).Transform.LocalScale = FrostScale;
         var snow = Particles("Flakes", root.Transform, "fx_blizzard", onCanvas: false);
-        snow.PlayOnEnable = true;
+        (snow.PlayOnEnable, snow.Capacity, snow.BurstCount, snow.Speed) = (true, 48, 48, 6f);
+        (snow.StartSize, snow.EndSize, snow.Lifetime) = (0.45f, 0.15f, BlizzardShownSeconds);
         root.AddComponent<Blizzard>();
         root.AddComponent<AutoDeactivate>().lifetime = BlizzardShownSeconds;
         root.SetActive(false);
