@@ -46,13 +46,16 @@ public static class GuideSceneBuilder
     public static Vector3 MergeSpotOf(GridManager grid) =>
         (grid.gridLandList[0].Transform.Position + grid.gridLandList[1].Transform.Position) / 2;
 
-    /// <summary>The guide character on the HUD, who speaks once the tutorial is done.</summary>
+    /// <summary>
+    /// The guide character on the HUD, who speaks once the tutorial is done. It stands in the top-left
+    /// corner above the road, clear of the strip of level badges, and speaks below itself.
+    /// </summary>
     public static GuideTip BuildGuideTip(Transform canvas)
     {
-        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-430, -190), new Vector2(150, 170), "thumb_IceMage3");
+        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-455, 700), new Vector2(150, 170), "thumb_IceMage3");
         var tip = npc.GameObject.AddComponent<GuideTip>();
         npc.GameObject.AddComponent<Button>().OnClick.AddListener(tip.Selected);
-        var bubble = Quiet(PanelWidgets.Window("Bubble", npc.Transform, new Vector2(330, 170), new Vector2(560, 200)));
+        var bubble = Quiet(PanelWidgets.Window("Bubble", npc.Transform, new Vector2(330, -170), new Vector2(560, 200)));
         var text = PanelWidgets.Label("Text", bubble, Vector2.Zero, PanelWidgets.BodySize, TipPhrases[0], PanelWidgets.Cream);
         text.RectTransform.SizeDelta = new Vector2(520, 170);
         tip.contentText = text.GameObject.GetComponent<LocalizedText>()!;
