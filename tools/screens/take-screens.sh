@@ -5,6 +5,7 @@
 #   # prefs: fresh       a first start: tutorial, story and daily wheel
 #   # prefs: guided      the tutorial done, the daily wheel still waiting
 #   # prefs: signed      the tutorial and today's sign-in done (the default)
+#   # prefs: army        as signed, with heroes of many classes and steps on both maps' lands
 #   # language: NAME     the language to play in (English, Chinese, Arabic, ...)
 # Usage: tools/screens/take-screens.sh [script-name ...]
 set -euo pipefail
@@ -26,10 +27,19 @@ prefs() {
     case "$kind" in
         fresh) values='' ;;
         guided) values='"Guide":1' ;;
+        army) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\",$(army)" ;;
         *) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\"" ;;
     esac
     if [ -n "$language" ]; then values="${values:+$values,}\"LanguageType\":\"$language\""; fi
     printf '{"version":1,"values":{%s}}\n' "$values"
+}
+
+# Heroes on lands 0 to 11 of both maps (map 1's land keys carry no scene name).
+army() {
+    local heroes=(Saber3 Archer2 FireMage4 Knight1 IceMage2 Gunner5 Berserker0 Warlock3 Hunter2 DeathKnight1 Saber3 Archer1)
+    local i out=""
+    for i in "${!heroes[@]}"; do out="$out\"GridLand$i\":\"${heroes[$i]}\",\"Map2GridLand$i\":\"${heroes[$i]}\","; done
+    echo "${out%,}"
 }
 
 run() {
