@@ -30,6 +30,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     public UITaskPanel taskPanel = null!;
     public UIAtlasPanel atlasPanel = null!;
     public UICardDetailPanel cardDetailPanel = null!;
+    public UIAddCoinsPanel addCoinsPanel = null!;
     public List<MapInfo> mapList = new();
     public GameObject mapLockTip = null!;
     public int mapIndex;
@@ -62,6 +63,8 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     }
 
     public void OpenSettingPanel() => settingPanel.Active();
+
+    public void OpenAddCoin() => addCoinsPanel.Active();
 
     public void IsOpenSignInPanel()
     {

@@ -38,6 +38,7 @@ public static class HomeScene
         home.panel.atlasPanel = AtlasBuilder.Build(root, content);
         home.panel.cardDetailPanel = CardDetailBuilder.Build(root);
         home.panel.settingPanel = SettingPanelBuilder.Build(root);
+        home.panel.addCoinsPanel = HudSceneBuilder.BuildAddCoinsPanel(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
         RewardedAdManager.Build();

@@ -40,6 +40,8 @@ public sealed class HomeScreen
     {
         panel.topLeft = Group("TopLeft", t, new Vector2(0, 1), new Vector2(-OffScreen, -150), new Vector2(320, 220));
         coinText = HomeWidgets.Counter("Coins", panel.topLeft, new Vector2(0, 55), "icon_coin");
+        // The same add-coins offer as in battle, beside the coin total.
+        HomeWidgets.Button("AddCoin", panel.topLeft, new Vector2(215, 55), new Vector2(90, 90), "icon_add", () => panel.OpenAddCoin());
         diamondText = HomeWidgets.Counter("Diamonds", panel.topLeft, new Vector2(0, -55), "icon_diamond");
     }
 

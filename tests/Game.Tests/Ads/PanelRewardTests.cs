@@ -80,6 +80,27 @@ public sealed class PanelRewardTests
         Assert.Equal(stillOpen ? 1 : 2, ads.Host.Prefs.GetInt(Dictionary.SignDays, 1));
     }
 
+    [Fact]
+    public void TheHomeScreensAddCoinsButtonOffersTheSameAdAndPaysTheDaysOffer()
+    {
+        var host = HomeHost.Create();
+        host.SignedToday();
+        using var ads = new AdHost(host, load: HomeHost.HomeIndex);
+        host.StepSeconds(HomeHost.IntroSeconds);
+        ads.StepUntilLoaded();
+        int coins = GameManager.totalCoin;
+
+        host.Tap(host.Home().topLeft.Find("AddCoin")!.GameObject.GetComponent<Button>()!);
+        host.StepSeconds(0.4f);
+        var panel = host.Home().addCoinsPanel;
+        Assert.True(panel.GameObject.ActiveSelf);
+        host.Tap(WatchButton(panel.win).GameObject.GetComponent<Button>()!);
+        Watch(ads, impression: true);
+
+        Assert.Equal(coins + UIAddCoinsPanel.BaseOffer, host.Prefs.GetInt(Dictionary.Coin));
+        Assert.Equal(1, host.Prefs.GetInt(SaveKeys.Day(SaveKeys.AddCoin, Common.NowSystemTime())));
+    }
+
     // In battle the sign-in wheel is nowhere: its reward must not make an empty one, nor throw.
     [Theory]
     [InlineData(AdType.AddCoin, true, UIAddCoinsPanel.BaseOffer, 1)]
