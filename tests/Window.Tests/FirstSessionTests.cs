@@ -172,9 +172,51 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.True(Saved.Has("Guide"), "the tutorial was completed");
         Assert.True(Saved.Int("Map1MapLevel") >= 1, "the first level was won");
         Assert.Equal("Saber1", Saved.Text("GridLand1"));
-        Assert.Equal("Null", Saved.Text("GridLand0"));
         Assert.True(Saved.Int("HeroTask" + Today) >= 1, "the summon counts for the tasks");
         Assert.True(Saved.Int("EnemyTask" + Today) >= 1, "the monsters defeated count for the tasks");
         Assert.True(session.Shot("19-home-again.png").IsNear(400, 1730, Gold), "home again, with its start button");
+    }
+
+    [Fact]
+    public void TheAddCoinsAdvertisementCountsDownClosesAtItsCornerAndPays()
+    {
+        var counting = session.Shot("52-ad-countdown.png");
+        var closable = session.Shot("53-ad-close.png");
+        Assert.True(closable.Differences(counting, 900, 40, 1040, 180) > 500, "the close control shows once the countdown ends");
+        Assert.True(session.Shot("54-ad-paid.png").Count(160, 40, 920, 1880, Navy, 20) < closable.Count(160, 40, 920, 1880, Navy, 20), "the ad closed");
+        Assert.Equal(1, Saved.Int("AddCoin" + Today));
+        Assert.Equal(1, Saved.Int("WatchTask" + Today));
+        Assert.True(Saved.Int("Coin") > 0, "coins are saved");
+    }
+
+    [Fact]
+    public void TheBattleSettingsSwitchTheLanguageAndBack()
+    {
+        var english = session.Shot("46-battle-settings.png");
+        Assert.True(session.Shot("47-battle-chinese.png").Differences(english, 200, 300, 880, 1300) > 500, "the settings in Chinese");
+        Assert.True(session.Shot("48-battle-arabic.png").Differences(english, 200, 300, 880, 1300) > 500, "the settings in Arabic");
+        Assert.True(session.Shot("49-battle-english.png").Differences(english, 200, 300, 880, 1300) < 100, "the settings back in English");
+    }
+
+    [Fact]
+    public void TheDrawnCardsSummonHeroesOntoTheFirstEmptyLands()
+    {
+        Assert.True(session.Shot("42-select-hero.png").Count(60, 1140, 1020, 1560, Navy, 30) > 5000, "the select-hero panel is open");
+        // The sale emptied land 0, so the orange card's FireMage, at step 4, stands there.
+        Assert.Equal("FireMage4", Saved.Text("GridLand0"));
+        Assert.Equal("Archer3", Saved.Text("GridLand4"));
+        Assert.Equal("Hunter3", Saved.Text("GridLand5"));
+        Assert.Equal(0, Saved.Int("Map1OrangeCard"));
+        Assert.True(Saved.Int("HeroTask" + Today) >= 8, "every summon counts for the tasks");
+    }
+
+    [Fact]
+    public void ALostLevelIsTriedAgainAndThreeMoreLevelsAreWon()
+    {
+        var defeated = session.Shot("62-defeated.png");
+        var again = session.Shot("63-try-again.png");
+        Assert.True(defeated.Count(300, 1000, 780, 1240, Navy, 20) > again.Count(300, 1000, 780, 1240, Navy, 20) + 5000, "the defeat panel closes");
+        Assert.True(Saved.Int("Map1MapLevel") >= 4, $"map 1 reached level {Saved.Int("Map1MapLevel")}");
+        Assert.True(Saved.Int("EnemyTask" + Today) >= 40, "the monsters defeated count for the tasks");
     }
 }
