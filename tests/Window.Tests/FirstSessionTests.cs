@@ -219,4 +219,12 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.True(Saved.Int("Map1MapLevel") >= 4, $"map 1 reached level {Saved.Int("Map1MapLevel")}");
         Assert.True(Saved.Int("EnemyTask" + Today) >= 40, "the monsters defeated count for the tasks");
     }
+
+    [Fact]
+    public void ADrawnBlizzardIsCastAndFrostsTheField()
+    {
+        var before = session.Shot("68-skill-cards.png");
+        Assert.True(session.Shot("69-skill.png").Differences(before, 100, 300, 980, 1000) > 5000, "the field frosts over");
+        Assert.Equal(1, Saved.Int("Map1Blizzard"));
+    }
 }
