@@ -55,13 +55,19 @@ public static class RecordReader
     public static MapWave Wave(ContentEntry e)
     {
         var wave = new MapWave { name = e.Name() };
-        int index = 0;
-        foreach (var group in e.Array("MapEnemyList"))
-            wave.MapEnemyList.Add(Group(new ContentEntry(e.File, $"{e.Label} group #{index++}", group)));
+        wave.MapEnemyList.AddRange(Nested(e, "MapEnemyList", "group", Group));
         e.Finish();
         Require(e, "MapEnemyList", wave.MapEnemyList.Count == MapWave.GroupCount,
             $"must hold exactly {MapWave.GroupCount} groups, found {wave.MapEnemyList.Count}");
         return wave;
+    }
+
+    /// <summary>The records of a list field, each read as its own entry labelled "group #2", "prize #0" ...</summary>
+    private static List<T> Nested<T>(ContentEntry e, string field, string label, Func<ContentEntry, T> read)
+    {
+        var items = new List<T>();
+        foreach (var item in e.Array(field)) items.Add(read(new ContentEntry(e.File, $"{e.Label} {label} #{items.Count}", item)));
+        return items;
     }
 
     private static MapEnemy Group(ContentEntry e)
@@ -90,9 +96,7 @@ public static class RecordReader
     public static GachaPool Pool(ContentEntry e)
     {
         var pool = new GachaPool { name = e.Name() };
-        int index = 0;
-        foreach (var prize in e.Array("PrizeList"))
-            pool.PrizeList.Add(Prize(new ContentEntry(e.File, $"{e.Label} prize #{index++}", prize)));
+        pool.PrizeList.AddRange(Nested(e, "PrizeList", "prize", Prize));
         e.Finish();
         Require(e, "PrizeList", pool.PrizeList.Sum(p => p.probability) > 0, "the weights must add up to more than 0");
         return pool;
