@@ -1,5 +1,4 @@
 using Gridwarden;
-using Tool;
 
 namespace Autoplay;
 

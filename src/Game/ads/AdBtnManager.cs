@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>
 /// The scene's ad buttons. They can be pressed only while an ad is loaded; otherwise each shows its

@@ -1,8 +1,7 @@
 using System.Collections;
 using Engine;
-using Gridwarden.Ads;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>
 /// Talks to the advertising SDK for the ad service: keeps one rewarded ad loaded, shows it, and retries

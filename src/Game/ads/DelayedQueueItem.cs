@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>An action waiting until the game clock reaches <see cref="time"/>.</summary>
 public sealed class DelayedQueueItem

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>The turning wait sign on an ad button while no ad is loaded.</summary>
 public sealed class FailWait : Component

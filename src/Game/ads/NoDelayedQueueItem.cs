@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>An action waiting for the ad service's next frame.</summary>
 public sealed class NoDelayedQueueItem

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 // The main-thread queue. Each list has its own lock and no code holds both; no action runs under a
 // lock, so an action may queue more, which run in a later frame.

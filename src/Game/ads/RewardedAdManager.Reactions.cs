@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 // The main-thread reactions to the ad's events. The reward is earned when the ad records its
 // impression and paid when it closes; every closing counts for the watch task.

@@ -1,7 +1,6 @@
 using Engine;
-using Gridwarden.Ads;
 
-namespace Gridwarden;
+namespace Gridwarden.Ads;
 
 /// <summary>
 /// The one ad service of the run: it survives scene loads, keeps a rewarded ad loaded through its

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>
 /// A currency's shown total, counting up to the real one a moment after a gain's icons land. One per

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>A floating damage number: rises and pulses once, then hides itself back into its pool.</summary>
 public sealed class DamageTween : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>One monster in play: hit points for the current level, hits, death, removal back to its pool.</summary>
 public sealed class Enemy : Component

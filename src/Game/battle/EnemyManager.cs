@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>The scene's monster records by name: spawns a kind from its pool and removes every monster in play.</summary>
 public sealed class EnemyManager : Singleton<EnemyManager>

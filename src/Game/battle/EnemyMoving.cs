@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>One monster's walk along its path, with the slow effect counted down in whole seconds.</summary>
 public sealed class EnemyMoving : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>
 /// The currencies with their fly-in icons and count-up, the tip pop-ups, the floating damage numbers,

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>
 /// Hit-point growth per group level: entry i serves group level i + 1. Steps are 10 except a single 9

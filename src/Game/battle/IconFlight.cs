@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>The landing of one pooled currency icon; kept with the icon, so its callback is made once.</summary>
 public sealed class IconFlight

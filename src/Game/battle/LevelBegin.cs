@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>The banner that names the level as it starts: slides in, holds, fades out.</summary>
 public sealed class LevelBegin : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>
 /// The map's level counter and the current level: picks its monster group from the wave tables,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>One badge of the level strip: the previous, current or a coming level, by its place in the strip.</summary>
 public sealed class LevelTitle : Component

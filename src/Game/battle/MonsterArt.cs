@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>
 /// The monster art: a body and a head sprite named after the monster ("mon_Boar_body",

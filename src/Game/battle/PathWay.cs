@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>The scene's paths; each monster walks one chosen at random.</summary>
 public sealed class PathWay : Singleton<PathWay>

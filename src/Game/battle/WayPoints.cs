@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Battle;
 
 /// <summary>One path: way points in walking order; their world positions are read every frame.</summary>
 public sealed class WayPoints

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>
 /// The blizzard: every monster in play walks at half speed for 6 s. Its object hides itself after

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>One inventory button with its count; the base of the secret and skill cards.</summary>
 public class Card : Component

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>Atlas names of the card pictures and of the rarity frames of the result cards.</summary>
 public static class CardArt

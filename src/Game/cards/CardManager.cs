@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>
 /// The battle scene's card inventory: one card per type, counted per map under the scene name

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The cooldown shade of a card or hero entry: its fill runs from 1 to 0 on game time.</summary>
 public static class CountDownShade

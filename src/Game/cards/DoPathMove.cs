@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>A decoration that walks its path of straight segments each time it is shown.</summary>
 public sealed class DoPathMove : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The battle's shared effects: the rainbow of a lucky draw.</summary>
 public sealed class EffectManager : Singleton<EffectManager>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The fire rain: a fireball falls, bursts, and every monster still in play is hit once.</summary>
 public sealed class FireBall : Component

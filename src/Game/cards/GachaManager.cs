@@ -1,7 +1,6 @@
 using Engine;
-using Tool;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>
 /// The battle scene's draw service: three paid tiers with weighted pools, a guide pool for a new

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>
 /// The animated result card of one prize: it pops up, turns, opens with a flash and flies to its

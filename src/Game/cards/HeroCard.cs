@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>One hero class in the select-hero panel; spends a card of the chosen colour on it.</summary>
 public sealed class HeroCard : Component

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>Developer screen: makes many picks from one pool and lists how often each prize came.</summary>
 public sealed class LotteryTestTool : Component

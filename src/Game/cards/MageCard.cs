@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>A skill card: spending it shows the skill's effect object, whose own behaviour does the work.</summary>
 public sealed class MageCard : Card

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>Plays an effect the way it was authored: one burst of its own size.</summary>
 public static class ParticlePlay

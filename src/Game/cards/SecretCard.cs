@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>Summons a random dark hero; the card is on screen only while one is held.</summary>
 public sealed class SecretCard : Card

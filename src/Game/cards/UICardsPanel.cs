@@ -1,7 +1,6 @@
 using Engine;
-using Tool;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The five colour buttons; each opens the select-hero panel for its colour through the event bus.</summary>
 public sealed class UICardsPanel : Component,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The panel in which the player chooses the hero class a colour card is spent on.</summary>
 public sealed class UISelectHeroPanel : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Cards;
 
 /// <summary>The upgrade: one hero below the top step rises by a step; with none, the card comes back.</summary>
 public sealed class UpgradeHero : Component

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Rewards a rewarded ad can grant; the name is how the pending reward is remembered.</summary>
 public enum AdType

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Hides (or destroys) its object a fixed while of game time after each show. Hiding it earlier drops

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The kind of a hit: decides the damage number's colour and the buff group.</summary>
 public enum BulletType

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>What a card or a draw prize is. A hero card of value v summons at step v - 1.</summary>
 public enum CardType

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Sign-in day states; kept for the record, nothing uses it.</summary>
 public enum CheckInStatus

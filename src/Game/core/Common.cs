@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Shared helpers for numbers, dates and touches.</summary>
 public static class Common

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// The one text form of saved dates and date-times. It is culture-independent on purpose: a change of

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Names of the saved keys; each field holds its own name, so the text can never drift from the code.</summary>
 public static class Dictionary

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>One monster kind, named exactly after its <see cref="MonsterName"/>.</summary>
 public sealed class EnemyData

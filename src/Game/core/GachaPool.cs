@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The prizes of one draw tier; their order matters to the weighted pick.</summary>
 public sealed class GachaPool

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>How monsters move along the path.</summary>
 public enum GameMode

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Shape of the tutorial's highlight hole.</summary>
 public enum GuideType

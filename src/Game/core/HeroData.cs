@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>One hero class at one rarity step. Named by class and step ("Knight2"); see <see cref="RecordName"/>.</summary>
 public sealed class HeroData

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Hero classes: three buff groups of three (melee, mage, ranged), then the dark heroes 9 to 11. The names are also sound and phrase names.</summary>
 public enum HeroType

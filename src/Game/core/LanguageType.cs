@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Interface languages; saved by name.</summary>
 public enum LanguageType

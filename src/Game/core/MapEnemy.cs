@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>One level's monster group inside a wave block.</summary>
 public sealed class MapEnemy

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>A block of ten map levels: entry i serves map level 10 × block + i.</summary>
 public sealed class MapWave

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The 44 monster kinds; the name is the monster record's name and a monster voice's sound name.</summary>
 public enum MonsterName

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Carried by monster records; nothing branches on it.</summary>
 public enum MonsterRare

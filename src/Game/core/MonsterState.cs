@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// States the monster animation accepts. Death is 9, not 6: the values are not contiguous, so never

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// The clones of one template. Nobody gives an object back: a clone is free again once hidden, and it

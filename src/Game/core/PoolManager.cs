@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// The battle scene's pools. It registers every authored pool at set-up; requests go by template alone

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>One weighted entry of a draw pool.</summary>
 public sealed class Prize

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// The saved keys outside the <see cref="Dictionary"/> table and the forms of the composed keys. Parts are

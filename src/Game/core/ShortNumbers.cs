@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Short texts of whole numbers: 999, 1.2K, 2.5M, 1.0B (invariant digits, one decimal). Every text of

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// A scene service reached by its type. The first lookup finds the service on a shown object (other

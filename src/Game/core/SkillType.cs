@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Carried by hero records; nothing reads it.</summary>
 public enum SkillType

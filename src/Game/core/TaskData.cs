@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// One task row's record. The only record that changes in play: the day's saved JSON overwrites it

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// The saved form of a task record: its four fields in declared order, enumerations as integers, no

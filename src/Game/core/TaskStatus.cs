@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Where a task stands today.</summary>
 public enum TaskStatus

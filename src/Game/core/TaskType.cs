@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Task kinds; the value is the task row's index in the task manager's list.</summary>
 public enum TaskType

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Texts made once per key and handed out again, so a number or a name shown at every hit allocates

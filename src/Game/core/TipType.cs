@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The battle tips; the value is the tip's index in the game manager's tip list.</summary>
 public enum TipType

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>How the tutorial's highlight reaches a new target.</summary>
 public enum TranslateType

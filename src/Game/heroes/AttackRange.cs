@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// A hero's range sensor: queues the monsters that enter it, oldest first, picks the target, counts the

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// The timed auto-merge buff on its button. Starting it sweeps the grid four times over two seconds;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// The team buffs: counts the heroes of each class group on the grid, keeps the damage, speed and range

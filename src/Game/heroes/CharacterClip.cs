@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>The attack animations of a hero's character.</summary>
 public enum CharacterClip

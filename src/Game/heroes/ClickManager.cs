@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// Drag-and-drop of heroes with the primary pointer: press on a hero to pick it up, drag it, release it

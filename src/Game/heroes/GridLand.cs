@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// One land of the grid: holds at most one hero, saves at once which hero stands on it, restores that

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// The battle field's lands in grid order: the grid level (how many lands are usable), the first empty

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// A hero's character: sprite parts (body, head, arm, weapon) moved procedurally through one attack

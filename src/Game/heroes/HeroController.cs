@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// A hero in play: its record, its land, its selection state, the rings of its rarity and of its merge

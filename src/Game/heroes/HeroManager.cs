@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// Knows every hero record by name, takes hero objects from the pools and summons heroes onto the first

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>A shot that homes in on its monster, wherever it walks, and may leave a blast where it hits.</summary>
 public sealed class HeroProjectile : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// What a projectile leaves at its hit, acting once when it is handed its damage: melee and ranged blasts

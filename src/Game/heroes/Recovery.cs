@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>
 /// The sell zone. A hero released over it is sold at once, or, when it is valuable (step 4 or 5, or any

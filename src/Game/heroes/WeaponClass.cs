@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Heroes;
 
 /// <summary>What a hero's character holds; decides which attack animation it plays.</summary>
 public enum WeaponClass

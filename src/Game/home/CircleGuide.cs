@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>A round spotlight whose radius is half the target's diagonal, so the circle encloses it.</summary>
 public sealed class CircleGuide : GuideBase

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// A spotlight shape of the tutorial mask. It reads the target's corners in the mask canvas's

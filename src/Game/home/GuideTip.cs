@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// The guide character. Once the tutorial is done, each tap shows its next line in a speech bubble

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>Pins an interface element over a world object during the tutorial, so a step can spotlight a spot of the field.</summary>
 public sealed class GuideUI : Component

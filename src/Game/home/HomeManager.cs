@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>The home scene's shared pictures: the reward box closed (0) and opened (1).</summary>
 public sealed class HomeManager : Singleton<HomeManager>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>A map card. Its object is named after the map's battle scene, so it reads the battle's level key.</summary>
 public sealed class MapInfo : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>A treasure box on a map card: opens once the map has reached its level and pays once per installation.</summary>
 public sealed class MapReward : Component

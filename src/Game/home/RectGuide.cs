@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>A rectangular spotlight the size of the target.</summary>
 public sealed class RectGuide : GuideBase

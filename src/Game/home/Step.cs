@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>One step of the tutorial: shown while current, it points the spotlight at its target.</summary>
 public sealed class Step : Component

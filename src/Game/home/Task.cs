@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// One daily task row. Its object's name starts both of its day keys: the day's progress and, once

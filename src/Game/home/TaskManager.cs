@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// The daily tasks of the scene: one row per <see cref="TaskType"/>, in its order. Every scene where

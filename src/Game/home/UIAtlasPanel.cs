@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>The hero atlas: tabs, each with a page of hero entries. It only reads the hero records.</summary>
 public sealed class UIAtlasPanel : Singleton<UIAtlasPanel>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>One tab of the hero atlas; its background shows whether it is the selected one.</summary>
 public sealed class UIAtlasTab : Component

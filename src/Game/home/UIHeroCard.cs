@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>One hero entry of an atlas page; without a record it stays a plain picture.</summary>
 public sealed class UIHeroCard : Component

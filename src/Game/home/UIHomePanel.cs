@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// The home screen: currencies, panel buttons, the carousel of map cards and the start button. It

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// The daily prize wheel: eight sectors of 45°, coins on odd and diamonds on even indices, the amount

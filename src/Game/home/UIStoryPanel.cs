@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>
 /// The story pages of a map, shown once per map when its battle first starts. The battle is paused

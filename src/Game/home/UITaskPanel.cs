@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>The home screen's list of daily tasks, with a notice when none is left today.</summary>
 public sealed class UITaskPanel : Singleton<UITaskPanel>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Home;
 
 /// <summary>The loading bar of the home scene: a fixed three-second fill, then the home screen opens.</summary>
 public sealed class UiLoading : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The hero atlas: a tab per class group, each page showing its classes at the first and the top step.</summary>
 public static class AtlasBuilder

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Builds the battle scene of one map: camera, paths, canvas, pools, the battle services and the
@@ -34,7 +34,7 @@ public static class BattleScene
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
         new GameObject("BackManager").AddComponent<BackManager>();
         TaskPanelBuilder.Build(hud.canvasRect, content);
-        new GameObject("Localization").AddComponent<Localization>();
+        new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
         HeroSceneBuilder.Build(content, pools);
         var cards = CardsSceneBuilder.Build(hud.cardsLayer, new GameObject("Effects").Transform, content, pools, hud.panels);
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));

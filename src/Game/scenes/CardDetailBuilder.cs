@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The window with one hero's details, opened from the atlas.</summary>
 public static class CardDetailBuilder

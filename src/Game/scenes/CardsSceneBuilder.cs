@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.CardWidgets;
+using static Gridwarden.Scenes.CardWidgets;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Authors the battle screen's cards: the draw buttons, the inventory row, the skill cards with

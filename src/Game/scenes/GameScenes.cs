@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The game's scenes in build order: home 0, then the battle of map m at m + 1.</summary>
 public static class GameScenes

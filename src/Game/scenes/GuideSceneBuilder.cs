@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Authors the guided first battle: the mask with its spotlight above every other interface, the

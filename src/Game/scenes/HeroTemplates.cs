@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// The hero object of every record, built from code: the root (tag and layer "Hero") carries the hero,

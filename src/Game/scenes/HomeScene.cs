@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// The home scene (build index 0): the loading bar, then the home screen with the currencies, the
@@ -20,7 +20,7 @@ public static class HomeScene
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
         new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("Localization").AddComponent<Localization>();
+        new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddComponent<HomeManager>().boxSpriteList =
             new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The home screen's look: navy panels with gold trim, cream text, rounded and round buttons.</summary>
 public static class HomeWidgets

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.CardWidgets;
+using static Gridwarden.Scenes.CardWidgets;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// The developer screen of draw statistics: pick a pool, draw a thousand times, read the counts.

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The map cards of the home carousel, each with its level and a row of reward boxes.</summary>
 public static class MapCardBuilder

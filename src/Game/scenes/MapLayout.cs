@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// The authored layout of one battle map (data/maps.json): the monsters' paths, the ground picture and

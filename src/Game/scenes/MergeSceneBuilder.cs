@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// The merging, drag-and-drop and buff part of a battle scene: the drag input, the sell zone, the

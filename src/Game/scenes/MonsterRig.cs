@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Where a monster's head joins its body, from the feet, in world units: four-legged families carry

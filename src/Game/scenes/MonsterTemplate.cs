@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Builds the object of one monster kind: tag and layer "Enemy", the body capsule, the walk, the art

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// One projectile per hero class ("Projectile_Saber") and the four blasts ("Blast_Mage"), built from

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.CardWidgets;
+using static Gridwarden.Scenes.CardWidgets;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>Authors the select-hero panel: a window that slides up from below with one entry per class.</summary>
 public static class SelectHeroPanelBuilder

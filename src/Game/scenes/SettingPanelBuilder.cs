@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The settings window, the same in the home scene and in battle: three switches and the language list.</summary>
 public static class SettingPanelBuilder

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The daily prize wheel's window: the wheel with its eight sector prizes, the result and its buttons.</summary>
 public static class SignInPanelBuilder

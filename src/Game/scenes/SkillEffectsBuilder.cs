@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>Authors the skill cards and the effect objects they show on the field, and the rainbow.</summary>
 public static class SkillEffectsBuilder

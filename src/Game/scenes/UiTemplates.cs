@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Scenes;
 
 /// <summary>The interface objects the pools hand out in battle: flying icons and damage numbers.</summary>
 public static class UiTemplates

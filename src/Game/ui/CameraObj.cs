@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>A decoration that animates only while the main camera sees its picture.</summary>
 public sealed class CameraObj : Component

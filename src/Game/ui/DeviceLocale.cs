@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// The desktop's stand-in for the phone's locale: the language tag from LC_ALL or LANG (else the

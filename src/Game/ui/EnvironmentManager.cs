@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>Keeps the environment's bottom edge on the bottom of whatever the fitted camera shows.</summary>
 public sealed class EnvironmentManager : Singleton<EnvironmentManager>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// Fits the playfield, authored for 9:16, to the screen on the scene's first frame: narrow screens

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// The opening and closing animation of the level-won and level-lost panels, driven like an animator

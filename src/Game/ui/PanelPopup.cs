@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// How the battle's popup panels open and close: a sound, the window growing from 0 to its full size,

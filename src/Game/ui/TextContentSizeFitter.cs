@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>A text's background that takes the width of its text whenever the text changes.</summary>
 public sealed class TextContentSizeFitter : Component

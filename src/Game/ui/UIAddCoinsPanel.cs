@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// Extra coins for a rewarded advertisement. Each advertisement watched today raises the next offer

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>Offers five minutes of automatic merging for a rewarded advertisement.</summary>
 public sealed class UIAutoMergePanel : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>The team-buff detail: the hero count of each group and its percentage, as they were on opening.</summary>
 public sealed class UIBuffPanel : Component

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>Told when the map's last regular level is won; the battle goes on behind it.</summary>
 public sealed class UIClearMapPanel : Component

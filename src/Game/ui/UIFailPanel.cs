@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>The level-lost panel: clears the monsters in play; its restart replays the same level.</summary>
 public sealed class UIFailPanel : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// The battle HUD: its buttons, the boss warning, the strip of level badges, the team-buff box and the

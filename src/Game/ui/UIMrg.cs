@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>The battle scene's panels: every battle system reaches a panel through here.</summary>
 public sealed class UIMrg : Singleton<UIMrg>

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>The pause window: the whole battle stands still while it is open; it also leads home.</summary>
 public sealed class UIPausePanel : Component

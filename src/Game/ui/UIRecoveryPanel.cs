@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>Asks before a valuable hero is sold: confirm sells it, cancel keeps it.</summary>
 public sealed class UIRecoveryPanel : Component

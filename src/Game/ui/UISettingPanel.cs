@@ -1,7 +1,6 @@
 using Engine;
-using Tool;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>
 /// The settings window of the home screen and of the battle: music, sound and vibration switches,

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Ui;
 
 /// <summary>The level-won panel: pays the reward and, about 2 s after opening, starts the next level.</summary>
 public sealed class UISuccessPanel : Component

@@ -1,4 +1,3 @@
-using Gridwarden.Ads;
 
 namespace Gridwarden.Tests.Ads;
 

@@ -1,5 +1,4 @@
 using Engine;
-using Gridwarden.Ads;
 
 namespace Gridwarden.Tests.Ads;
 

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using Engine;
 using Engine.Headless;
-using Gridwarden.Ads;
 
 namespace Gridwarden.Tests.Ads;
 

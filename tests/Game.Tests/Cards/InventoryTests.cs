@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Tool;
 
 namespace Gridwarden.Tests.Cards;
 

@@ -1,4 +1,3 @@
-using Tool;
 
 namespace Gridwarden.Tests.Core;
 

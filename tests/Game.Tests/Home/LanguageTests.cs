@@ -1,5 +1,5 @@
+using Localization = Gridwarden.Ui.Localization;
 using Engine;
-using Tool;
 
 namespace Gridwarden.Tests.Home;
 

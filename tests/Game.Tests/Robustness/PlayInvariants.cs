@@ -1,6 +1,5 @@
 using Engine;
 using Engine.Headless;
-using Gridwarden.Ads;
 
 namespace Gridwarden.Tests.Robustness;
 

@@ -1,4 +1,8 @@
-namespace Gridwarden.Ads;
+using Task = System.Threading.Tasks.Task;
+using TaskContinuationOptions = System.Threading.Tasks.TaskContinuationOptions;
+using TaskScheduler = System.Threading.Tasks.TaskScheduler;
+
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// Raises an ad's events on the thread pool, one after the other in the order they happened and each
@@ -7,7 +11,7 @@ namespace Gridwarden.Ads;
 public sealed class AdEventThread(int delayMilliseconds)
 {
     private readonly object gate = new();
-    private System.Threading.Tasks.Task last = System.Threading.Tasks.Task.CompletedTask;
+    private Task last = Task.CompletedTask;
 
     public void Raise(Action raise)
     {

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// The ad set-up, read from data/ads.json (every field optional). Unit identifiers and the keyword are

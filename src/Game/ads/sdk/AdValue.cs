@@ -1,4 +1,4 @@
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>What an ad earned, in micro units of the currency.</summary>
 public sealed record AdValue(long Value, string CurrencyCode);

@@ -1,4 +1,4 @@
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// A loaded house ad. Showing it puts a <see cref="HouseAdView"/> over the game; everything the view

@@ -1,4 +1,4 @@
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// The desktop's stand-in for an ad network: every load "arrives" after a short real-time delay and

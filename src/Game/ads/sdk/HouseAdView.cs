@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// The house ad on screen: a poster for the game over everything else, a countdown on real time (the

@@ -1,4 +1,4 @@
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>One loaded rewarded ad. It can be shown once; its events may be raised on any thread.</summary>
 public interface IRewardedAd

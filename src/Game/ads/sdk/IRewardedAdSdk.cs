@@ -1,4 +1,4 @@
-namespace Gridwarden.Ads;
+namespace Gridwarden.Ads.Sdk;
 
 /// <summary>
 /// What the game needs of an advertising SDK for rewarded ads. Callbacks and ad events may arrive on

@@ -1,7 +1,6 @@
 using Engine;
-using Gridwarden.Ads;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Reads every authored file the scenes will read, so a broken one is reported when the program starts,

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Reads the fields of one JSON object with the file and entry at hand for messages. Every field read

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// An authoring error in the game's content: names the file, the entry and the field. The desktop

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>One content file: a JSON list of entries under the assets' data folder.</summary>
 public static class ContentFile

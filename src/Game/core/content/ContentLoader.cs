@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// Reads every content file, checks each record and how the records refer to each other, and binds them

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The authored records of one load, checked and bound to a scene's templates.</summary>
 public sealed class GameContent

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Reads one authored record from its entry and checks what can be checked on the record alone.</summary>
 public static class RecordReader

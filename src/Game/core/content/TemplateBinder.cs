@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Resolves the records' template and picture names against the scene.</summary>
 public static class TemplateBinder

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>The scene's object templates by name; scene code fills it, the content resolves against it.</summary>
 public sealed class TemplateLibrary

@@ -1,4 +1,4 @@
-namespace Gridwarden;
+namespace Gridwarden.Core;
 
 /// <summary>Raised by its button; the type alone is the message.</summary>
 public struct ClickOrangeCardDownEvent;
