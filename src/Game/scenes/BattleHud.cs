@@ -11,6 +11,8 @@ public sealed class BattleHud
 {
     public const float TitleSize = 64f;
     public const float BodySize = 44f;
+    /// <summary>Narrower than the lands' block with its margins, so the banner never hides the road.</summary>
+    public static readonly Vector2 BannerSize = new(520, 170);
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
 
     public RectTransform canvasRect = null!;
@@ -24,7 +26,8 @@ public sealed class BattleHud
     public UIMainPanel mainPanel = null!;
     public UIMrg panels = null!;
 
-    public static BattleHud Build()
+    /// <summary>The HUD of a battle whose banner and boss warning stand over the point <paramref name="field"/>.</summary>
+    public static BattleHud Build(Vector2 field)
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
@@ -34,6 +37,8 @@ public sealed class BattleHud
         ((RectTransform)layer.Transform).Stretch();
         hud.cardsLayer = layer.Transform;
         hud.banner = Banner(root);
+        OverField(hud.banner.GameObject, field);
+        OverField(hud.mainPanel.warning, field);
         foreach (var tip in Enum.GetNames<TipType>())
             hud.tips.Add(Widgets.Hidden(Widgets.Text("Tip" + tip, root, Vector2.Zero, BodySize, tip).GameObject));
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
@@ -44,7 +49,8 @@ public sealed class BattleHud
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "banner");
+        var bg = Widgets.Image("LevelBegin", root, Vector2.Zero, BannerSize, "banner");
+        bg.RaycastTarget = false;
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
         banner.levelText = Faded(Widgets.Text("LevelText", bg.Transform, Vector2.Zero, TitleSize, "Level"));
@@ -52,6 +58,9 @@ public sealed class BattleHud
         Widgets.Hidden(bg.GameObject);
         return banner;
     }
+
+    private static void OverField(GameObject item, Vector2 field) =>
+        item.AddComponent<OverWorldPoint>().point = new Vector3(field, 0);
 
     private static Text Faded(Text text)
     {

@@ -86,7 +86,7 @@ public static class CardsSceneBuilder
 
     private static SecretCard BuildSecretCard(Transform canvas)
     {
-        var card = CardButton<SecretCard>(canvas, CardType.SecretCard, new Vector2(SecretCard.HiddenX, -300f), new Vector2(1f, 0.5f));
+        var card = CardButton<SecretCard>(canvas, CardType.SecretCard, new Vector2(SecretCard.HiddenX, SecretCard.RestY), new Vector2(1f, 0.5f));
         card.countText.GameObject.SetActive(false);
         return card;
     }

@@ -14,6 +14,8 @@ public static class HudSceneBuilder
     public const float StripY = 740f;
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
+    /// <summary>The auto-merge countdown's badge: as wide as its button, between it and the buff button.</summary>
+    public static readonly Vector2 TimeBadgeSize = new(150, 50);
     public static readonly Color WarningRed = Color.FromHex("#C8322A");
 
     /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
@@ -99,11 +101,13 @@ public static class HudSceneBuilder
     public static AutoMerge AutoMergeButton(Transform parent, Vector2 position, UIMainPanel panel)
     {
         var button = PanelWidgets.IconButton("AutoMergeButton", parent, position, "icon_automerge", panel.OpenAutoMerge);
-        var time = PanelWidgets.Label("TimeText", button.Transform, new Vector2(0, -95), 40f, "", PanelWidgets.Cream);
-        time.RectTransform.SizeDelta = new Vector2(200, 56);
-        Widgets.Hidden(time.GameObject);
+        var badge = HomeWidgets.Panel("TimeBadge", button.Transform, new Vector2(0, -92), TimeBadgeSize, "ui_panel_inner");
+        (badge.Color, badge.RaycastTarget) = (PanelWidgets.Navy, false);
+        var time = PanelWidgets.Label("TimeText", badge.Transform, Vector2.Zero, 32f, "", PanelWidgets.Gold);
+        time.RectTransform.SizeDelta = TimeBadgeSize;
+        Widgets.Hidden(badge.GameObject);
         var service = button.GameObject.AddComponent<AutoMerge>();
-        service.timeText = time;
+        (service.timeText, service.timeBadge) = (time, badge.GameObject);
         return service;
     }
 
@@ -126,7 +130,7 @@ public static class HudSceneBuilder
 
     private static GameObject Warning(Transform parent)
     {
-        var band = Widgets.Image("Warning", parent, new Vector2(0, 380), new Vector2(1080, 170), "white");
+        var band = Widgets.Image("Warning", parent, Vector2.Zero, BattleHud.BannerSize, "white");
         band.Color = WarningRed.WithAlpha(0.85f);
         band.RaycastTarget = false;
         PanelWidgets.Label("Text", band.Transform, Vector2.Zero, PanelWidgets.TitleSize, "hud.boss", PanelWidgets.Cream);
