@@ -40,6 +40,7 @@ public static class BattleScene
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
+        new GameObject("BattleKeys").AddComponent<BattleKeys>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
         RewardedAdManager.Build();
     }
