@@ -21,6 +21,7 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
+        RewardedAdManager.Build();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = OrthographicSize;
         GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
@@ -42,7 +43,6 @@ public static class BattleScene
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
-        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

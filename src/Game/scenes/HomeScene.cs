@@ -17,6 +17,7 @@ public static class HomeScene
     private static void Build()
     {
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
+        RewardedAdManager.Build();
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
         new GameObject("BackManager").AddService<BackManager>();
@@ -42,7 +43,6 @@ public static class HomeScene
         BuildPools(root, gm);
         Loading(root, home.panel);
         new GameObject("HomeKeys").AddComponent<HomeKeys>().quitPanel = QuitPanel(root);
-        RewardedAdManager.Build();
     }
 
     /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>

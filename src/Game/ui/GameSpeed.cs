@@ -21,11 +21,7 @@ public sealed class GameSpeed : Component
     public LocalizedText? label;
 
     /// <summary>The player's choice for this run.</summary>
-    public static float Chosen
-    {
-        get => chosenIn == Runtime.Current ? chosen : Normal;
-        private set => (chosen, chosenIn) = (value, Runtime.Current);
-    }
+    public static float Chosen => chosenIn == Runtime.Current ? chosen : Normal;
 
     /// <summary>The speed the clock runs at when nothing stops it: the choice in a battle, ×1 elsewhere.</summary>
     public static float Running => GameObject.FindObjectOfType<GameSpeed>() != null ? Chosen : Normal;
@@ -45,7 +41,7 @@ public sealed class GameSpeed : Component
     /// <summary>×1 ↔ ×2; a stopped clock stays stopped and takes the new speed when it resumes.</summary>
     public void Toggle()
     {
-        Chosen = Chosen == Normal ? Fast : Normal;
+        (chosen, chosenIn) = (Chosen == Normal ? Fast : Normal, Runtime.Current);
         if (Time.timeScale > 0f) Time.timeScale = Chosen;
         ShowChoice();
     }
