@@ -27,6 +27,7 @@ public static class HudSceneBuilder
         var side = SideButtons(panel);
         panel.adaptUIList = new List<Transform> { top, side };
         panel.levelMenu = LevelStrip(panel.Transform);
+        LevelWatchBuilder.Build(panel.Transform, panel.levelMenu);
         panel.warning = Warning(panel.Transform);
         return panel;
     }
