@@ -22,8 +22,8 @@ public static class BattleBench
     public static void Run(string[] args)
     {
         bool all = !args.Contains("--heavy") && !args.Contains("--scale");
-        if (all || args.Contains("--heavy")) Heavy(FramesArgument(args));
-        if (all || args.Contains("--scale")) Scale();
+        if (all || args.Contains("--heavy")) Heavy(IntArgument(args, "--frames") ?? HeavyFrames);
+        if (all || args.Contains("--scale")) Scale(IntArgument(args, "--monsters") is { } only ? [only] : ScaleMonsters);
         if (all) TieringOff();
     }
 
@@ -49,9 +49,9 @@ public static class BattleBench
     }
 
     /// <summary>The same battle with ever more monsters: the cost per monster-frame should stay flat.</summary>
-    private static void Scale()
+    private static void Scale(int[] series)
     {
-        foreach (int monsters in ScaleMonsters)
+        foreach (int monsters in series)
         {
             using var host = HeavyBattle.Open(monsters);
             var keeper = new BattleKeeper(host);
@@ -116,10 +116,10 @@ public static class BattleBench
         return sorted[Math.Min(sorted.Length - 1, sorted.Length * percent / 100)];
     }
 
-    private static int FramesArgument(string[] args)
+    private static int? IntArgument(string[] args, string name)
     {
-        int at = Array.IndexOf(args, "--frames");
-        return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : HeavyFrames;
+        int at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? int.Parse(args[at + 1], CultureInfo.InvariantCulture) : null;
     }
 
     public static void Print(string name, double value) =>
