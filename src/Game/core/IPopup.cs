@@ -1,4 +1,4 @@
-namespace Gridwarden.Ui;
+namespace Gridwarden.Core;
 
 /// <summary>
 /// A window over the screen that the back key (Escape, the back button of a phone) closes as its own

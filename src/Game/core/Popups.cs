@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden.Ui;
+namespace Gridwarden.Core;
 
 /// <summary>The popups shown now; the last in scene order draws above the others.</summary>
 public static class Popups
