@@ -31,9 +31,9 @@ public static class HeroSceneBuilder
         pools.DarkHerosPools = HeroPools(records, dark: true);
         pools.ProjectilesPools = projectiles.Values.Select(t => Pool(t, ProjectilePoolSize)).ToArray();
         pools.ProjectilesEffectPools = blasts.Values.Select(t => Pool(t, BlastPoolSize)).ToArray();
-        new GameObject("HeroManager").AddComponent<HeroManager>().heroList = records;
+        new GameObject("HeroManager").AddService<HeroManager>().heroList = records;
         BuildGrid();
-        SeparateLayers();
+        BattleLayers.Apply();
     }
 
     private static void Bind(HeroData record, ObjectTemplate projectile, TemplateLibrary library)
@@ -50,7 +50,7 @@ public static class HeroSceneBuilder
 
     private static void BuildGrid()
     {
-        var grid = new GameObject("GridManager").AddComponent<GridManager>();
+        var grid = new GameObject("GridManager").AddService<GridManager>();
         var lands = new GameObject("Lands").Transform;
         int layer = LayerMask.NameToLayer(LandLayer);
         var layout = MapLayout.ForActiveScene();
@@ -68,13 +68,5 @@ public static class HeroSceneBuilder
         tile.SortingOrder = -10;
         tile.SetSprite("land_empty");
         return obj.AddComponent<GridLand>();
-    }
-
-    // Range sensors only look for monsters; keeping them from lands and heroes spares the contact step.
-    private static void SeparateLayers()
-    {
-        int range = LayerMask.NameToLayer(HeroTemplates.RangeLayer);
-        foreach (var other in new[] { HeroTemplates.RangeLayer, HeroController.HeroLayer, LandLayer })
-            Physics2D.IgnoreLayerCollision(range, LayerMask.NameToLayer(other));
     }
 }

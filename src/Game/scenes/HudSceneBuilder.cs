@@ -14,6 +14,7 @@ public static class HudSceneBuilder
     public const float StripY = 740f;
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
+    public const float SpeedSide = 110f;
     /// <summary>The auto-merge countdown's badge: as wide as its button, between it and the buff button.</summary>
     public static readonly Vector2 TimeBadgeSize = new(150, 50);
     public static readonly Color WarningRed = Color.FromHex("#C8322A");
@@ -28,6 +29,7 @@ public static class HudSceneBuilder
         var side = SideButtons(panel);
         panel.adaptUIList = new List<Transform> { top, side };
         panel.levelMenu = LevelStrip(panel.Transform);
+        LevelWatchBuilder.Build(panel.Transform, panel.levelMenu);
         panel.warning = Warning(panel.Transform);
         return panel;
     }
@@ -35,7 +37,7 @@ public static class HudSceneBuilder
     /// <summary>The popups over the battle and the registry; built after the HUD so they draw above it.</summary>
     public static UIMrg BuildPanels(Transform canvas, UIMainPanel mainPanel)
     {
-        var mrg = new GameObject("UIMrg").AddComponent<UIMrg>();
+        var mrg = new GameObject("UIMrg").AddService<UIMrg>();
         mrg.mainPanel = mainPanel;
         mrg.successPanel = SuccessPanel(canvas);
         mrg.failPanel = FailPanel(canvas);
@@ -52,7 +54,7 @@ public static class HudSceneBuilder
     public static UIAddCoinsPanel BuildAddCoinsPanel(Transform canvas)
     {
         var (obj, win) = PanelWidgets.Popup("AddCoinsPanel", canvas, new Vector2(820, 760), "hud.coins.title");
-        var panel = obj.AddComponent<UIAddCoinsPanel>();
+        var panel = obj.AddService<UIAddCoinsPanel>();
         panel.win = win;
         Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
         panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
@@ -72,15 +74,26 @@ public static class HudSceneBuilder
         PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
         Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
         hud.diamondText = Counter("DiamondText", t, 90);
+        SpeedButton(t, new Vector2(190, 0));
         PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "ui_settings", panel.OpenSetting);
         PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "ui_pause", panel.OpenPause);
         return t;
     }
 
+    /// <summary>The ×1/×2 switch; its caption shows the speed chosen.</summary>
+    private static void SpeedButton(Transform bar, Vector2 position)
+    {
+        GameSpeed speed = null!;
+        var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
+        speed = button.GameObject.AddComponent<GameSpeed>();
+        speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
+            .GetComponent<LocalizedText>();
+    }
+
     private static Text Counter(string name, Transform bar, float x)
     {
         var text = PanelWidgets.Label(name, bar, new Vector2(x, 0), PanelWidgets.BodySize, "", PanelWidgets.Cream);
-        text.RectTransform.SizeDelta = new Vector2(190, 70);
+        text.RectTransform.SizeDelta = new Vector2(160, 70);
         return text;
     }
 
@@ -106,7 +119,7 @@ public static class HudSceneBuilder
         var time = PanelWidgets.Label("TimeText", badge.Transform, Vector2.Zero, 32f, "", PanelWidgets.Gold);
         time.RectTransform.SizeDelta = TimeBadgeSize;
         Widgets.Hidden(badge.GameObject);
-        var service = button.GameObject.AddComponent<AutoMerge>();
+        var service = button.GameObject.AddService<AutoMerge>();
         (service.timeText, service.timeBadge) = (time, badge.GameObject);
         return service;
     }

@@ -10,6 +10,7 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public static class MergeSceneBuilder
 {
+    public const string SellZoneLayer = "SellZone";
     public const float TitleSize = 56f;
     public const float BodySize = 40f;
     public static readonly Vector2 PanelSize = new(860f, 640f);
@@ -19,8 +20,8 @@ public static class MergeSceneBuilder
 
     public static void Build(Transform canvas, UIMrg registry)
     {
-        new GameObject("ClickManager").AddComponent<ClickManager>();
-        new GameObject("BuffManager").AddComponent<BuffManager>();
+        new GameObject("ClickManager").AddService<ClickManager>();
+        new GameObject("BuffManager").AddService<BuffManager>();
         var recovery = SellZone();
         registry.recoveryPanel = RecoveryPanel(canvas, recovery);
         registry.buffPanel = BuffPanel(canvas);
@@ -28,14 +29,14 @@ public static class MergeSceneBuilder
 
     private static Recovery SellZone()
     {
-        var zone = new GameObject("Recovery");
+        var zone = new GameObject("Recovery") { Layer = LayerMask.NameToLayer(SellZoneLayer) };
         var area = MapLayout.ForActiveScene().SellZone;
         zone.Transform.Position = new Vector3(area.Center, 0f);
         zone.AddComponent<BoxCollider2D>().Size = area.Size;
         var picture = zone.AddComponent<SpriteRenderer>();
         picture.SortingOrder = -10;
         picture.SetSprite("sell_zone");
-        var recovery = zone.AddComponent<Recovery>();
+        var recovery = zone.AddService<Recovery>();
         recovery.particle = zone.AddComponent<ParticleEmitter>();
         (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
         return recovery;
