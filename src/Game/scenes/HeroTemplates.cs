@@ -20,10 +20,10 @@ public static class HeroTemplates
     /// The hero stands in the upper half of its land; the ring round its feet and the row of pips in the
     /// lower half, drawn above every hero so a crowded grid never hides a step. Sizes in the hero's own units.
     /// </summary>
-    private const float RingScale = 1.6f;
-    private const float PipScale = 1.4f;
-    private const float PipSpacing = 0.32f;
-    private const float PipsY = -0.52f;
+    private const float RingScale = 1.5f;
+    private const float PipScale = 1.8f;
+    private const float PipSpacing = 0.36f;
+    private const float PipsY = -0.45f;
     private const int PipOrder = 20;
     /// <summary>The feet stand below the land's middle, so the whole figure fits the land.</summary>
     private static readonly Vector3 Feet = new(0, -0.55f, 0);
