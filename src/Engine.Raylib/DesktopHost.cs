@@ -31,6 +31,7 @@ public sealed class DesktopHost : IDisposable
         {
             Prefs = new FilePreferences(settings.DataFolder, Log), Assets = assets, Audio = audio,
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
+            OpenStore = name => new FilePreferences(settings.DataFolder, Log, fileName: name + ".json"),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
         if (settings.Script != null) script = new ScriptPlayer(settings.Script);
