@@ -8,7 +8,7 @@ public sealed class RaylibWindow : IDisposable
     public const string Title = "Gridwarden";
     public const int DefaultWidth = 540, DefaultHeight = 960;
 
-    /// <summary>Opens the window; the caller has checked <see cref="DisplayCheck.HasDisplay"/>.</summary>
+    /// <summary>Opens the window; the caller has checked <see cref="DisplayCheck.Problem"/>.</summary>
     public RaylibWindow((int Width, int Height)? size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

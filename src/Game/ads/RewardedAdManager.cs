@@ -32,7 +32,7 @@ public sealed partial class RewardedAdManager : Component
     /// </summary>
     public static void Build(IRewardedAdSdk? sdk = null)
     {
-        if (GameObject.FindObjectOfType<AdBtnManager>() == null) new GameObject(nameof(AdBtnManager)).AddComponent<AdBtnManager>();
+        if (Runtime.Current.Scenes.Services.Get<AdBtnManager>() == null) new GameObject(nameof(AdBtnManager)).AddService<AdBtnManager>();
         var obj = new GameObject(nameof(RewardedAdManager));
         var loader = obj.AddComponent<AdUnitLoader>();
         loader.sdk = sdk;
