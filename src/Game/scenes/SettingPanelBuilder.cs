@@ -29,6 +29,7 @@ public static class SettingPanelBuilder
         (panel.vibrationBtn, panel.vibrationSwitch) = Switch(t, "Vibration", 140, "icon_vibration", "settings.vibration");
         HomeWidgets.Phrase("LanguageTitle", t, new Vector2(0, 30), 48f, "settings.language");
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(t, i));
+        panel.privacyBtn = HomeWidgets.TextButton("Privacy", t, new Vector2(0, -545), new Vector2(380, 110), "ui_button_blue", "settings.privacy", panel.PrivacyOptions);
         overlay.SetActive(false);
         return panel;
     }
