@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace Gridwarden.Scenes;
+namespace Gridwarden.Ads;
 
 /// <summary>
 /// Authors the consent form's widgets: the window with its title; the choice view (what the choice
