@@ -13,23 +13,32 @@ public static class SettingPanelBuilder
         LanguageType.Arabic, LanguageType.Indonesia, LanguageType.Portuguese,
     };
 
+    /// <summary>One phrase per desktop key, in the order of the list.</summary>
+    public static readonly string[] KeyPhrases =
+    {
+        "settings.key.pause", "settings.key.speed", "settings.key.draws",
+        "settings.key.skills", "settings.key.back", "settings.key.fullscreen",
+    };
+    private const float KeyTextSize = 34f;
+
     /// <summary>Builds the hidden settings panel under <paramref name="canvas"/>; open it with <see cref="UISettingPanel.Active"/>.</summary>
     public static UISettingPanel Build(Transform canvas)
     {
         var overlay = HomeWidgets.Overlay("SettingPanel", canvas);
-        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(900, 1300));
+        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(900, 1420));
         win.Transform.LocalScale = Vector3.Zero;
         var t = win.Transform;
-        HomeWidgets.Phrase("Title", t, new Vector2(0, 570), HomeWidgets.TitleSize, "settings.title");
+        HomeWidgets.Phrase("Title", t, new Vector2(0, 630), HomeWidgets.TitleSize, "settings.title");
         var panel = overlay.AddComponent<UISettingPanel>();
         panel.win = win.GameObject;
-        HomeWidgets.CloseButton(t, new Vector2(390, 590), panel.UnActive);
+        HomeWidgets.CloseButton(t, new Vector2(390, 650), panel.UnActive);
         (panel.voiceBtn, panel.voiceSwitch) = Switch(t, "Music", 400, "icon_music", "settings.music");
         (panel.audioBtn, panel.audioSwitch) = Switch(t, "Sound", 270, "icon_sound", "settings.sound");
         (panel.vibrationBtn, panel.vibrationSwitch) = Switch(t, "Vibration", 140, "icon_vibration", "settings.vibration");
         HomeWidgets.Phrase("LanguageTitle", t, new Vector2(0, 30), 48f, "settings.language");
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(t, i));
-        panel.privacyBtn = HomeWidgets.TextButton("Privacy", t, new Vector2(0, -545), new Vector2(380, 110), "ui_button_blue", "settings.privacy", panel.PrivacyOptions);
+        KeyList(t);
+        panel.privacyBtn = HomeWidgets.TextButton("Privacy", t, new Vector2(0, -660), new Vector2(360, 90), "ui_button_blue", "settings.privacy", panel.PrivacyOptions);
         overlay.SetActive(false);
         return panel;
     }
@@ -41,6 +50,16 @@ public static class SettingPanelBuilder
         var button = HomeWidgets.Button(name + "Switch", win, new Vector2(280, y), new Vector2(180, 90), "ui_toggle_off");
         var on = Widgets.Image("On", button.Transform, Vector2.Zero, new Vector2(180, 90), "ui_toggle_on");
         return (button, on.GameObject);
+    }
+
+    /// <summary>The desktop keys, two to a row under the languages.</summary>
+    private static void KeyList(Transform win)
+    {
+        for (int i = 0; i < KeyPhrases.Length; i++)
+        {
+            var position = new Vector2(i % 2 == 0 ? -200 : 200, -480 - i / 2 * 55);
+            HomeWidgets.Phrase("Key" + i, win, position, KeyTextSize, KeyPhrases[i], 390f).Color = HomeWidgets.Gold;
+        }
     }
 
     // The option's object is named after its language; the check mark inside it is what the panel keeps.
