@@ -6,6 +6,8 @@ public sealed class DevLog
     private readonly object gate = new();
     private readonly StreamWriter? file;
     private readonly List<string> recent = new();
+    private readonly char[] stamp = new char[StampLength];
+    private const int StampLength = 32;
 
     public DevLog(string? logFile = null, bool toStderr = true)
     {
@@ -23,6 +25,22 @@ public sealed class DevLog
     public void Info(string message) => Write("info", message);
     public void Warning(string message) => Write("warning", message);
     public void Error(string message) => Write("error", message);
+
+    /// <summary>
+    /// A detail for reading a run back (each sound played, say): to the log file only, never to the
+    /// console or <see cref="Recent"/>, and written without allocating, since it may come every frame.
+    /// </summary>
+    public void Debug(string message)
+    {
+        if (file == null) return;
+        lock (gate)
+        {
+            DateTime.Now.TryFormat(stamp, out int length, "yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            file.Write(stamp.AsSpan(0, length));
+            file.Write(" [debug] ");
+            file.WriteLine(message);
+        }
+    }
 
     private void Write(string level, string message)
     {

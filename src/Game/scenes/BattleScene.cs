@@ -32,7 +32,7 @@ public static class BattleScene
         var pools = BuildPools(hud, gm, content, layout.Paths[0][0].Position);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
-        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("BackManager").AddComponent<BackManager>().music = "BGM_" + map;
         TaskPanelBuilder.Build(hud.canvasRect, content);
         new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
         HeroSceneBuilder.Build(content, pools);

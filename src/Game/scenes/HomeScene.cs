@@ -19,7 +19,7 @@ public static class HomeScene
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
-        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("BackManager").AddComponent<BackManager>().music = "BGM_Home";
         new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddComponent<HomeManager>().boxSpriteList =
             new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
