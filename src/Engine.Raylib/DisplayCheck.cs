@@ -8,5 +8,5 @@ public static class DisplayCheck
         || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     public const string Missing =
-        "No display: set DISPLAY or WAYLAND_DISPLAY, or run under a virtual screen, e.g. xvfb-run -a -s \"-screen 0 1280x1024x24\" Gridwarden ...";
+        "No display: set DISPLAY or WAYLAND_DISPLAY, or run under a virtual screen: xvfb-run -a dotnet run --project src/Game.Desktop -c Release";
 }
