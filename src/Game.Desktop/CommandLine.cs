@@ -1,3 +1,6 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Gridwarden.Desktop;
@@ -5,73 +8,131 @@ namespace Gridwarden.Desktop;
 /// <summary>The desktop program's options, for players and for automation.</summary>
 public sealed class CommandLine
 {
-    public const string Usage = """
-        Usage: Gridwarden [options]
-          --assets DIR     read the game's content from DIR instead of the folder beside the program
-          --data DIR       keep saves and the log in DIR (default: $XDG_DATA_HOME/Gridwarden or ~/.local/share/Gridwarden)
-          --seed N         seed the game's random source
-          --window WxH     open the window at W x H pixels (default 540x960, or what the monitor holds)
-          --speed N        run N logic frames per shown frame (default 1)
-          --script FILE    play an automation script (wait, click, press, move, release, drag, key, shot, quit)
-          --shots DIR      save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)
-          --scene N        start at scene N (default 0)
-          --test-scene     show the engine's test scene instead of the game
-          --lottery-test   show the draw-statistics screen: a thousand draws from a chosen pool
-          --help           print this help
-        """;
+    public const int MaxSpeed = 100;
+    public const int MinWindow = 100;
+    public const int MaxWindow = 4096;
 
-    public string? AssetsFolder { get; private set; }
-    public string? DataFolder { get; private set; }
-    public int? Seed { get; private set; }
-    public (int Width, int Height)? Window { get; private set; }
-    public int Speed { get; private set; } = 1;
-    public string? ScriptFile { get; private set; }
-    public string? ShotsFolder { get; private set; }
-    public int Scene { get; private set; }
-    public bool TestScene { get; private set; }
-    public bool LotteryTest { get; private set; }
-    public bool Help { get; private set; }
+    private readonly Option<string?> assets = new("--assets")
+    {
+        HelpName = "DIR", Description = "read the game's content from DIR instead of the folder beside the program",
+        CustomParser = r => Existing(r, Directory.Exists, "folder"),
+    };
+    private readonly Option<string?> data = new("--data")
+    {
+        HelpName = "DIR", Description = "keep saves and the log in DIR (default: $XDG_DATA_HOME/Gridwarden or ~/.local/share/Gridwarden)",
+        CustomParser = FolderToBe,
+    };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        HelpName = "N", Description = "seed the game's random source",
+        CustomParser = r => Integer(r, int.MinValue, int.MaxValue),
+    };
+    private readonly Option<(int, int)?> window = new("--window")
+    {
+        HelpName = "WxH", Description = $"open the window at W x H pixels, {MinWindow} to {MaxWindow} each (default 540x960, or what the monitor holds)",
+        CustomParser = Size,
+    };
+    private readonly Option<int> speed = new("--speed")
+    {
+        HelpName = "N", Description = $"run N logic frames per shown frame, 1 to {MaxSpeed}",
+        CustomParser = r => Integer(r, 1, MaxSpeed) ?? 1, DefaultValueFactory = _ => 1,
+    };
+    private readonly Option<string?> script = new("--script")
+    {
+        HelpName = "FILE", Description = "play an automation script (wait, click, press, move, release, drag, key, shot, quit)",
+        CustomParser = r => Existing(r, File.Exists, "file"),
+    };
+    private readonly Option<string?> shots = new("--shots")
+    {
+        HelpName = "DIR", Description = "save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)",
+        CustomParser = FolderToBe,
+    };
+    private readonly Option<int> scene = new("--scene")
+    {
+        HelpName = "N", Description = "start at scene N (default 0)",
+        CustomParser = r => Integer(r, 0, int.MaxValue) ?? 0,
+    };
+    private readonly Option<bool> testScene = new("--test-scene") { Description = "show the engine's test scene instead of the game" };
+    private readonly Option<bool> lotteryTest = new("--lottery-test") { Description = "show the draw-statistics screen: a thousand draws from a chosen pool" };
+    private readonly ParseResult result;
 
+    private CommandLine(IReadOnlyList<string> args)
+    {
+        var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
+        {
+            assets, data, seed, window, speed, script, shots, scene, testScene, lotteryTest,
+        };
+        result = root.Parse(args);
+    }
+
+    /// <summary>Reads the options; a command line the program cannot run with throws a <see cref="UsageError"/>.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
-        var c = new CommandLine();
-        for (int i = 0; i < args.Count; i++)
-        {
-            string option = args[i];
-            string Value() => ++i < args.Count ? args[i] : throw new UsageError($"option {option} needs a value; see --help");
-            switch (option)
-            {
-                case "--assets": c.AssetsFolder = Folder(option, Value()); break;
-                case "--data": c.DataFolder = Value(); break;
-                case "--seed": c.Seed = Integer(option, Value(), int.MinValue); break;
-                case "--window": c.Window = Size(option, Value()); break;
-                case "--speed": c.Speed = Integer(option, Value(), 1); break;
-                case "--script": c.ScriptFile = Value(); break;
-                case "--shots": c.ShotsFolder = Value(); break;
-                case "--scene": c.Scene = Integer(option, Value(), 0); break;
-                case "--test-scene": c.TestScene = true; break;
-                case "--lottery-test": c.LotteryTest = true; break;
-                case "--help" or "-h": c.Help = true; break;
-                default: throw new UsageError($"unknown option '{option}'; see --help");
-            }
-        }
+        var c = new CommandLine(args);
+        if (c.result.Errors.Count > 0) throw new UsageError($"{c.result.Errors[0].Message} See --help.");
         return c;
     }
 
-    private static int Integer(string option, string value, int min) =>
-        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min
-            ? n
-            : throw new UsageError($"option {option} needs a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, got '{value}'");
+    public string? AssetsFolder => result.GetValue(assets);
+    public string? DataFolder => result.GetValue(data);
+    public int? Seed => result.GetValue(seed);
+    public (int Width, int Height)? Window => result.GetValue(window);
+    public int Speed => result.GetValue(speed);
+    public string? ScriptFile => result.GetValue(script);
+    public string? ShotsFolder => result.GetValue(shots);
+    public int Scene => result.GetValue(scene);
+    public bool TestScene => result.GetValue(testScene);
+    public bool LotteryTest => result.GetValue(lotteryTest);
 
-    private static string Folder(string option, string value) =>
-        Directory.Exists(value) ? value : throw new UsageError($"option {option}: no folder '{value}'");
+    /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>
+    public bool Help => result.Action is HelpAction;
 
-    private static (int, int) Size(string option, string value)
+    /// <summary>Prints the list of options to standard output.</summary>
+    public void PrintHelp() => result.Invoke();
+
+    private static string Name(ArgumentResult r) => ((OptionResult)r.Parent!).IdentifierToken!.Value;
+
+    private static int? Integer(ArgumentResult r, int min, int max)
     {
-        var parts = value.Split('x', 'X');
-        if (parts.Length == 2 && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h) && w >= 100 && h >= 100 && w <= 16384 && h <= 16384)
-            return (w, h);
-        throw new UsageError($"option {option} needs WIDTHxHEIGHT in pixels (at least 100x100), got '{value}'");
+        var value = r.Tokens[0].Value;
+        if (int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max) return n;
+        var range = (min, max) switch
+        {
+            (int.MinValue, _) => "",
+            (_, int.MaxValue) => $" of at least {min}",
+            _ => $" from {min} to {max}",
+        };
+        r.AddError($"option {Name(r)} needs a whole number{range}, got '{value}'.");
+        return null;
     }
+
+    private static string? Existing(ArgumentResult r, Func<string, bool> exists, string kind)
+    {
+        var value = r.Tokens[0].Value;
+        if (exists(value)) return value;
+        r.AddError($"option {Name(r)}: no {kind} '{value}'.");
+        return null;
+    }
+
+    /// <summary>A folder that exists or can be made: not empty, and not an existing file.</summary>
+    private static string? FolderToBe(ArgumentResult r)
+    {
+        var value = r.Tokens[0].Value;
+        if (value.Trim().Length == 0) r.AddError($"option {Name(r)} needs a folder, got an empty name.");
+        else if (File.Exists(value)) r.AddError($"option {Name(r)}: '{value}' is a file, not a folder.");
+        else return value;
+        return null;
+    }
+
+    private static (int, int)? Size(ArgumentResult r)
+    {
+        var value = r.Tokens[0].Value;
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2 && Pixels(parts[0]) is { } w && Pixels(parts[1]) is { } h) return (w, h);
+        r.AddError($"option {Name(r)} needs WIDTHxHEIGHT in pixels ({MinWindow}x{MinWindow} to {MaxWindow}x{MaxWindow}), got '{value}'.");
+        return null;
+    }
+
+    private static int? Pixels(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= MinWindow && n <= MaxWindow ? n : null;
 }

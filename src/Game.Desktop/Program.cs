@@ -13,12 +13,12 @@ public static class Program
             var options = CommandLine.Parse(args);
             if (options.Help)
             {
-                Console.WriteLine(CommandLine.Usage);
+                options.PrintHelp();
                 return 0;
             }
             var settings = Settings(options);
             ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
-            if (!DisplayCheck.HasDisplay()) return Fail(DisplayCheck.Missing, 2);
+            if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 2);
             using var host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
             host.Run();
             return 0;

@@ -4,21 +4,36 @@ namespace Window.Tests;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData("--bogus", "unknown option '--bogus'")]
-    [InlineData("--seed", "option --seed needs a value")]
-    [InlineData("--seed x", "option --seed needs a whole number")]
-    [InlineData("--speed 0", "option --speed needs a whole number of at least 1, got '0'")]
+    [InlineData("--bogus", "Unrecognized command or argument '--bogus'")]
+    [InlineData("--seed", "Required argument missing for option: '--seed'")]
+    [InlineData("--seed x", "option --seed needs a whole number, got 'x'")]
+    [InlineData("--speed 0", "option --speed needs a whole number from 1 to 100, got '0'")]
+    [InlineData("--speed 101", "option --speed needs a whole number from 1 to 100, got '101'")]
     [InlineData("--window 540", "option --window needs WIDTHxHEIGHT")]
     [InlineData("--window 10x10", "option --window needs WIDTHxHEIGHT")]
+    [InlineData("--window 4097x900", "option --window needs WIDTHxHEIGHT in pixels (100x100 to 4096x4096)")]
     [InlineData("--scene -1", "option --scene needs a whole number of at least 0")]
     [InlineData("--assets nowhere", "option --assets: no folder 'nowhere'")]
     [InlineData("--script missing.txt", "option --script: no file 'missing.txt'")]
+    [InlineData("--data bad.txt", "option --data: 'bad.txt' is a file, not a folder")]
+    [InlineData("--shots bad.txt", "option --shots: 'bad.txt' is a file, not a folder")]
     public void ABadOptionIsNamedAndExitsWithTwo(string args, string message)
     {
         using var folder = new TempFolder();
+        File.WriteAllText(folder.File("bad.txt"), "");
         var run = DesktopRun.Headless(folder.Path, args.Split(' '));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(message, run.Errors);
+        Assert.Contains("See --help", run.Errors);
+    }
+
+    [Fact]
+    public void AnEmptyDataFolderNameIsRefused()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.Headless(folder.Path, "--data", "");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("option --data needs a folder, got an empty name", run.Errors);
     }
 
     [Fact]
@@ -72,6 +87,18 @@ public class CommandLineTests
             if (File.Exists(Path.Combine(d.FullName, "Gridwarden.slnx"))) return d.FullName;
         throw new DirectoryNotFoundException("the tests run outside the repository");
     }
+
+    [Fact]
+    public void ADisplayWithNoServerBehindItIsNamedInsteadOfCrashing()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.WithDisplay(folder.Path, ":" + UnusedDisplayNumber(), "--test-scene", "--data", folder.File("data"));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("no X server answers there", run.Errors);
+    }
+
+    private static int UnusedDisplayNumber() =>
+        Enumerable.Range(700, 100).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
 
     [Fact]
     public void HelpListsEveryOption()

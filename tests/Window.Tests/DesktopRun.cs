@@ -36,7 +36,11 @@ public sealed class DesktopRun
     public static DesktopRun Headless(string folder, params string[] args) =>
         Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder));
 
-    private static DesktopRun Start(string folder, string file, string[] args, bool display, TimeSpan limit, string soundConfig)
+    /// <summary>Runs with DISPLAY set to <paramref name="display"/> and no virtual screen started.</summary>
+    public static DesktopRun WithDisplay(string folder, string display, params string[] args) =>
+        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder), display);
+
+    private static DesktopRun Start(string folder, string file, string[] args, bool display, TimeSpan limit, string soundConfig, string? displayName = null)
     {
         var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
         foreach (var a in args) info.ArgumentList.Add(a);
@@ -45,6 +49,7 @@ public sealed class DesktopRun
         {
             info.Environment.Remove("DISPLAY");
             info.Environment.Remove("WAYLAND_DISPLAY");
+            if (displayName != null) info.Environment["DISPLAY"] = displayName;
         }
         using var p = Process.Start(info)!;
         var output = p.StandardOutput.ReadToEndAsync();

@@ -73,6 +73,9 @@ public sealed class GameObject
         return c;
     }
 
+    /// <summary>Adds a service and registers it with the running scene's <see cref="SceneServices"/>.</summary>
+    public T AddService<T>() where T : Component, new() => Runtime.Scenes.Services.Add(AddComponent<T>());
+
     public Component AddComponent(Component c)
     {
         Attach(c);

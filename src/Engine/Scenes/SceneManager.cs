@@ -17,6 +17,8 @@ public sealed class SceneManager
     public string ActiveName => ActiveIndex >= 0 ? scenes[ActiveIndex].Name : "";
     public int Count => scenes.Count;
     public int LoadCount { get; private set; }
+    /// <summary>The running scene's services; emptied (but for survivors) when it unloads.</summary>
+    public SceneServices Services { get; } = new();
     public event Action<int>? Loaded;
 
     public void Register(SceneDefinition scene) => scenes.Add(scene);
@@ -49,6 +51,7 @@ public sealed class SceneManager
         int index = pending;
         pending = -1;
         runtime.Objects.DestroySceneObjects();
+        Services.Unload();
         ActiveIndex = index;
         LoadCount++;
         runtime.Objects.BeginBatch();

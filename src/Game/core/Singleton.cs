@@ -3,19 +3,18 @@ using Engine;
 namespace Gridwarden.Core;
 
 /// <summary>
-/// A scene service reached by its type. The first lookup finds the service on a shown object (other
-/// copies lose their objects) or makes an empty one; each new scene's service replaces the last,
-/// because a destroyed service counts as absent.
+/// A scene service reached by its type. The running scene's builders register its services
+/// (<see cref="GameObject.AddService{T}"/>); a lookup returns the registered one, or makes an empty
+/// one on a "[singleton]" object when the scene has none. A scene load empties the registry, so each
+/// new scene's service replaces the last.
 /// </summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {
-    private static T? _instance;
-    // A fresh engine runtime (a test, a restarted host) owns none of the old services.
-    private static Runtime? _runtime;
     private static readonly object _lock = new();
-    private static bool _applicationIsQuitting = false;
+    // When set, lookups return no service; nothing sets it.
+    private static readonly bool _applicationIsQuitting = false;
 
-    /// <summary>Keeps the found or created service across scene loads. Nothing sets it today.</summary>
+    /// <summary>Keeps a created service across scene loads. Nothing sets it today.</summary>
     public static bool PersistBetweenScenes { get; set; }
 
     /// <summary>The live service; null only once the application is quitting.</summary>
@@ -26,23 +25,19 @@ public abstract class Singleton<T> : Component where T : Component, new()
             if (_applicationIsQuitting) return null!;
             lock (_lock)
             {
-                if (!IsLive(_instance)) _instance = FindOrCreate();
-                return _instance!;
+                var services = Runtime.Current.Scenes.Services;
+                return services.Get<T>() ?? Create(services);
             }
         }
     }
 
-    private static bool IsLive(T? service) =>
-        service != null && !service.GameObject.IsDestroyed && _runtime == Runtime.Current;
+    /// <summary>Puts a stand-in in place of the scene's service, for a test that needs only this one.</summary>
+    public static T Use(T standIn) => Runtime.Current.Scenes.Services.Use(standIn);
 
-    private static T FindOrCreate()
+    private static T Create(SceneServices services)
     {
-        _runtime = Runtime.Current;
-        var found = GameObject.FindObjectsOfType<T>();
-        var service = found.Count > 0 ? found[0] : new GameObject("[singleton]" + typeof(T).Name).AddComponent<T>();
-        for (int i = 1; i < found.Count; i++)
-            if (found[i].GameObject != service.GameObject) GameObject.Destroy(found[i].GameObject);
+        var service = new GameObject("[singleton]" + typeof(T).Name).AddComponent<T>();
         if (PersistBetweenScenes) service.GameObject.DontDestroyOnLoad();
-        return service;
+        return services.Add(service);
     }
 }

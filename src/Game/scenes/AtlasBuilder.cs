@@ -19,7 +19,7 @@ public static class AtlasBuilder
     public static UIAtlasPanel Build(Transform canvas, GameContent content)
     {
         var overlay = HomeWidgets.Overlay("AtlasPanel", canvas);
-        var panel = overlay.AddComponent<UIAtlasPanel>();
+        var panel = overlay.AddService<UIAtlasPanel>();
         var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(980, 1500)).Transform;
         HomeWidgets.Phrase("Title", win, new Vector2(0, 660), HomeWidgets.TitleSize, "atlas.title");
         HomeWidgets.CloseButton(win, new Vector2(440, 690), panel.UnActive);

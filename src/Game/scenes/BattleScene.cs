@@ -21,6 +21,7 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
+        RewardedAdManager.Build();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = OrthographicSize;
         GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
@@ -31,22 +32,21 @@ public static class BattleScene
         var gm = BuildGameManager(hud);
         var pools = BuildPools(hud, gm, content, layout.Paths[0][0].Position);
         BuildLevelFlow(hud, content.Waves(map));
-        new GameObject("EnemyManager").AddComponent<EnemyManager>().enemyList = content.Monsters.Values.ToList();
-        new GameObject("BackManager").AddComponent<BackManager>().music = "BGM_" + map;
+        new GameObject("EnemyManager").AddService<EnemyManager>().enemyList = content.Monsters.Values.ToList();
+        new GameObject("BackManager").AddService<BackManager>().music = "BGM_" + map;
         TaskPanelBuilder.Build(hud.canvasRect, content);
-        new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
+        new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         HeroSceneBuilder.Build(content, pools);
         var cards = CardsSceneBuilder.Build(hud.cardsLayer, new GameObject("Effects").Transform, content, pools, hud.panels);
-        GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GameObject.FindObjectOfType<GridManager>()!)));
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GridManager.Instance)));
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
-        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
     {
-        var pathWay = new GameObject("PathWay").AddComponent<PathWay>();
+        var pathWay = new GameObject("PathWay").AddService<PathWay>();
         for (int p = 0; p < paths.Count; p++)
         {
             var path = new GameObject("Path" + p, pathWay.Transform).Transform;
@@ -62,7 +62,7 @@ public static class BattleScene
 
     private static GameManager BuildGameManager(BattleHud hud)
     {
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.totalCoinText = hud.coinText;
         gm.totalDiamondText = hud.diamondText;
         gm.canvasRect = hud.canvasRect;
@@ -78,7 +78,7 @@ public static class BattleScene
 
     private static PoolManager BuildPools(BattleHud hud, GameManager gm, GameContent content, Vector2 entrance)
     {
-        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        var pools = new GameObject("PoolManager").AddService<PoolManager>();
         pools.UIPool = hud.uiPool;
         pools.UIObj = new[]
         {
@@ -96,7 +96,7 @@ public static class BattleScene
 
     private static void BuildLevelFlow(BattleHud hud, List<MapWave> waves)
     {
-        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        var level = new GameObject("LevelManager").AddService<LevelManager>();
         level.mapWaveList = waves;
         level.maxMapLevel = waves.Count * MapWave.GroupCount - 1;
         level.levelBegin = hud.banner;

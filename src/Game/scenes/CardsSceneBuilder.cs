@@ -26,7 +26,7 @@ public static class CardsSceneBuilder
         var gacha = BuildDrawButtons(band, content);
         gacha.gachaResTemplate = ResultTemplate();
         pools.UIObj = [.. pools.UIObj, new Pool { template = gacha.gachaResTemplate, size = ResultPoolSize }];
-        var inventory = new GameObject("CardManager").AddComponent<CardManager>();
+        var inventory = new GameObject("CardManager").AddService<CardManager>();
         var heroCards = BuildHeroCards(band).ToList();
         inventory.allCardList.AddRange(heroCards);
         inventory.allCardList.AddRange(SkillEffectsBuilder.Build(band, world));
@@ -40,7 +40,7 @@ public static class CardsSceneBuilder
 
     private static GachaManager BuildDrawButtons(Transform band, GameContent content)
     {
-        var gacha = new GameObject("GachaManager").AddComponent<GachaManager>();
+        var gacha = new GameObject("GachaManager").AddService<GachaManager>();
         gacha.guidePool = content.GuidePool;
         gacha.lowPool = content.Pool(GachaType.Low);
         gacha.midPool = content.Pool(GachaType.Mid);

@@ -31,7 +31,7 @@ public static class HeroSceneBuilder
         pools.DarkHerosPools = HeroPools(records, dark: true);
         pools.ProjectilesPools = projectiles.Values.Select(t => Pool(t, ProjectilePoolSize)).ToArray();
         pools.ProjectilesEffectPools = blasts.Values.Select(t => Pool(t, BlastPoolSize)).ToArray();
-        new GameObject("HeroManager").AddComponent<HeroManager>().heroList = records;
+        new GameObject("HeroManager").AddService<HeroManager>().heroList = records;
         BuildGrid();
         SeparateLayers();
     }
@@ -50,7 +50,7 @@ public static class HeroSceneBuilder
 
     private static void BuildGrid()
     {
-        var grid = new GameObject("GridManager").AddComponent<GridManager>();
+        var grid = new GameObject("GridManager").AddService<GridManager>();
         var lands = new GameObject("Lands").Transform;
         int layer = LayerMask.NameToLayer(LandLayer);
         var layout = MapLayout.ForActiveScene();

@@ -17,17 +17,18 @@ public static class HomeScene
     private static void Build()
     {
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
+        RewardedAdManager.Build();
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
-        new GameObject("BackManager").AddComponent<BackManager>().music = "BGM_Home";
-        new GameObject("Localization").AddComponent<Gridwarden.Ui.Localization>();
-        new GameObject("HomeManager").AddComponent<HomeManager>().boxSpriteList =
+        new GameObject("BackManager").AddService<BackManager>().music = "BGM_Home";
+        new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
+        new GameObject("HomeManager").AddService<HomeManager>().boxSpriteList =
             new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
         HomeWidgets.Overlay("Background", root).GetComponent<Image>()!.Color = HomeWidgets.Navy;
         var home = HomeScreen.Build(root);
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.canvasRect = canvas.RectTransform;
         gm.totalCoinText = home.coinText;
         gm.totalDiamondText = home.diamondText;
@@ -41,14 +42,13 @@ public static class HomeScene
         home.panel.addCoinsPanel = HudSceneBuilder.BuildAddCoinsPanel(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
-        RewardedAdManager.Build();
     }
 
     private static void BuildPools(Transform root, GameManager gm)
     {
         var container = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero);
         ((RectTransform)container.Transform).Stretch();
-        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        var pools = new GameObject("PoolManager").AddService<PoolManager>();
         pools.UIPool = container.Transform;
         pools.UIObj = new[]
         {

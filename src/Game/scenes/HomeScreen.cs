@@ -20,7 +20,7 @@ public sealed class HomeScreen
     {
         var obj = Widgets.Rect("HomePanel", root, Vector2.Zero, Vector2.Zero);
         ((RectTransform)obj.Transform).Stretch();
-        var screen = new HomeScreen { panel = obj.AddComponent<UIHomePanel>() };
+        var screen = new HomeScreen { panel = obj.AddService<UIHomePanel>() };
         var t = obj.Transform;
         var p = screen.panel;
         var logo = Widgets.Image("Logo", t, new Vector2(0, 650), new Vector2(420, 170), "logo").Transform;

@@ -33,7 +33,7 @@ public static class HudSceneBuilder
     /// <summary>The popups over the battle and the registry; built after the HUD so they draw above it.</summary>
     public static UIMrg BuildPanels(Transform canvas, UIMainPanel mainPanel)
     {
-        var mrg = new GameObject("UIMrg").AddComponent<UIMrg>();
+        var mrg = new GameObject("UIMrg").AddService<UIMrg>();
         mrg.mainPanel = mainPanel;
         mrg.successPanel = SuccessPanel(canvas);
         mrg.failPanel = FailPanel(canvas);
@@ -50,7 +50,7 @@ public static class HudSceneBuilder
     public static UIAddCoinsPanel BuildAddCoinsPanel(Transform canvas)
     {
         var (obj, win) = PanelWidgets.Popup("AddCoinsPanel", canvas, new Vector2(820, 760), "hud.coins.title");
-        var panel = obj.AddComponent<UIAddCoinsPanel>();
+        var panel = obj.AddService<UIAddCoinsPanel>();
         panel.win = win;
         Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
         panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
@@ -102,7 +102,7 @@ public static class HudSceneBuilder
         var time = PanelWidgets.Label("TimeText", button.Transform, new Vector2(0, -95), 40f, "", PanelWidgets.Cream);
         time.RectTransform.SizeDelta = new Vector2(200, 56);
         Widgets.Hidden(time.GameObject);
-        var service = button.GameObject.AddComponent<AutoMerge>();
+        var service = button.GameObject.AddService<AutoMerge>();
         service.timeText = time;
         return service;
     }

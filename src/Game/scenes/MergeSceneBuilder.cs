@@ -19,8 +19,8 @@ public static class MergeSceneBuilder
 
     public static void Build(Transform canvas, UIMrg registry)
     {
-        new GameObject("ClickManager").AddComponent<ClickManager>();
-        new GameObject("BuffManager").AddComponent<BuffManager>();
+        new GameObject("ClickManager").AddService<ClickManager>();
+        new GameObject("BuffManager").AddService<BuffManager>();
         var recovery = SellZone();
         registry.recoveryPanel = RecoveryPanel(canvas, recovery);
         registry.buffPanel = BuffPanel(canvas);
@@ -35,7 +35,7 @@ public static class MergeSceneBuilder
         var picture = zone.AddComponent<SpriteRenderer>();
         picture.SortingOrder = -10;
         picture.SetSprite("sell_zone");
-        var recovery = zone.AddComponent<Recovery>();
+        var recovery = zone.AddService<Recovery>();
         recovery.particle = zone.AddComponent<ParticleEmitter>();
         (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
         return recovery;

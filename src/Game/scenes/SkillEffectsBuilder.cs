@@ -14,7 +14,7 @@ public static class SkillEffectsBuilder
 
     public static IEnumerable<Card> Build(Transform band, Transform world)
     {
-        var effects = new GameObject("EffectManager", world).AddComponent<EffectManager>();
+        var effects = new GameObject("EffectManager", world).AddService<EffectManager>();
         effects.rainbow = Particles("Rainbow", effects.Transform, "fx_rainbow", onCanvas: false);
         // The sell zone lies between Blizzard and Upgrade, at the same height.
         yield return SkillCard(band, CardType.FireRain, -440f, FireRain(world));

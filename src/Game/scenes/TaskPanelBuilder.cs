@@ -14,7 +14,7 @@ public static class TaskPanelBuilder
     /// <summary>Builds the hidden task panel with its rows and the task service, under <paramref name="canvas"/>.</summary>
     public static UITaskPanel Build(Transform canvas, GameContent content, GameObject? taskTip = null)
     {
-        var panel = HomeWidgets.Overlay("TaskPanel", canvas).AddComponent<UITaskPanel>();
+        var panel = HomeWidgets.Overlay("TaskPanel", canvas).AddService<UITaskPanel>();
         var win = HomeWidgets.Panel("Window", panel.Transform, Vector2.Zero, new Vector2(960, 1400));
         panel.win = win.GameObject;
         HomeWidgets.Phrase("Title", win.Transform, new Vector2(0, 610), HomeWidgets.TitleSize, "task.title");
@@ -26,7 +26,7 @@ public static class TaskPanelBuilder
         layout.Constraint = GridConstraint.FixedColumnCount;
         layout.ConstraintCount = 1;
         layout.ChildAlignment = TextAnchor.UpperCenter;
-        var manager = new GameObject("TaskManager").AddComponent<TaskManager>();
+        var manager = new GameObject("TaskManager").AddService<TaskManager>();
         manager.taskTip = taskTip;
         foreach (var type in Enum.GetValues<TaskType>()) manager.taskList.Add(Row(list.Transform, type, content.Task(type)));
         panel.taskList = manager.taskList;

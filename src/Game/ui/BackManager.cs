@@ -16,9 +16,6 @@ public sealed class BackManager : Singleton<BackManager>
     private static readonly TextCache<(string Sound, float Volume)> playedLines =
         new(p => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Sound {p.Sound} at volume {p.Volume:0.##}"));
 
-    /// <summary>The desktop sets the window's frame rate through this; headless runs keep their own clock.</summary>
-    public static Action<int> RequestFrameRate = static _ => { };
-
     public IAudioVoice _audioSource = null!;
     public bool isPlay;
     /// <summary>Kept for the scene authors; nothing reads it.</summary>
@@ -36,7 +33,7 @@ public sealed class BackManager : Singleton<BackManager>
     // settings, applied at start, find the music running.
     protected override void Awake()
     {
-        RequestFrameRate(FrameRate);
+        Runtime.Current.Time.TargetFrameRate = FrameRate;
         InitControl();
     }
 

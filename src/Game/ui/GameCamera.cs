@@ -22,8 +22,8 @@ public sealed class GameCamera : Singleton<GameCamera>
     /// <summary>Puts the fitting on the battle's camera object and pins <paramref name="bottom"/> to the view's lower edge.</summary>
     public static GameCamera Place(GameObject cameraObject, GameObject bottom)
     {
-        new GameObject(nameof(EnvironmentManager)).AddComponent<EnvironmentManager>().bottom = bottom;
-        return cameraObject.AddComponent<GameCamera>();
+        new GameObject(nameof(EnvironmentManager)).AddService<EnvironmentManager>().bottom = bottom;
+        return cameraObject.AddService<GameCamera>();
     }
 
     /// <summary>The half height that shows the authored width on a screen of <paramref name="aspect"/>.</summary>

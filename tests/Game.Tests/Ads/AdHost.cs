@@ -54,7 +54,7 @@ public sealed class AdHost : IDisposable
     private static void BuildSmallScene()
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
-        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("BackManager").AddService<BackManager>();
         TaskPanelBuilder.Build(canvas.Transform, ContentLoader.Load(Runtime.Current.Platform.Assets));
         RewardedAdManager.Build();
         AdBtnManager.Register(Widgets.Image("AdButton", canvas.Transform, Vector2.Zero, new Vector2(300, 150), "").GameObject.AddComponent<Button>());

@@ -73,7 +73,7 @@ public sealed class CardsBattle : IDisposable
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
         var world = new GameObject("World").Transform;
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.totalCoinText = CardWidgets.Label(canvas, "", 40f, new Vector2(300f, 900f), new Vector2(200f, 60f));
         foreach (var tip in Enum.GetValues<TipType>())
         {
@@ -81,9 +81,9 @@ public sealed class CardsBattle : IDisposable
             obj.SetActive(false);
             gm.tipsList.Add(obj);
         }
-        var ui = new GameObject("UIMrg").AddComponent<UIMrg>();
+        var ui = new GameObject("UIMrg").AddService<UIMrg>();
         var addCoins = new GameObject("AddCoinsPanel", canvas, rect: true);
-        ui.addCoinsPanel = addCoins.AddComponent<UIAddCoinsPanel>();
+        ui.addCoinsPanel = addCoins.AddService<UIAddCoinsPanel>();
         ui.addCoinsPanel.win = new GameObject("Win", addCoins.Transform, rect: true).Transform;
         ui.addCoinsPanel.coinText = CardWidgets.Label(addCoins.Transform, "", 40f, Vector2.Zero, new Vector2(200f, 60f));
         addCoins.SetActive(false);
@@ -91,15 +91,15 @@ public sealed class CardsBattle : IDisposable
         var guide = new GameObject("GuidePanel", canvas, rect: true);
         ui.guidePanel = guide.AddComponent<UIGuidePanel>();
         guide.SetActive(false);
-        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        var pools = new GameObject("PoolManager").AddService<PoolManager>();
         pools.UIPool = canvas;
         gm.coinTemplate = new ObjectTemplate("Coin", parent => new GameObject("Coin", parent, rect: true));
         pools.UIObj = [new Pool { template = gm.coinTemplate, size = 5 }];
         HeroSceneBuilder.Build(content, pools);
-        new GameObject("LevelManager").AddComponent<LevelManager>().mapWaveList = content.Waves(MapType.Map1);
-        var path = new GameObject("PathWay").AddComponent<PathWay>();
+        new GameObject("LevelManager").AddService<LevelManager>().mapWaveList = content.Waves(MapType.Map1);
+        var path = new GameObject("PathWay").AddService<PathWay>();
         path.wayPointList.Add(new WayPoints { points = new[] { new GameObject("Start", world).Transform, new GameObject("End", world) { Transform = { Position = new Vector3(0f, -1000f, 0f) } }.Transform } });
-        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("BackManager").AddService<BackManager>();
         CardsSceneBuilder.Build(canvas, world, content, pools, ui);
     }
 

@@ -79,14 +79,14 @@ public sealed class HeroField : IDisposable
     {
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
         new GameObject("Main Camera").AddComponent<Camera>();
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.totalCoinText = new GameObject("Coins", rect: true).AddComponent<Text>();
         gm.tipsList = Enum.GetValues<TipType>().Select(Tip).ToList();
         if (withLevelFlow) BuildLevelFlow(content.Waves(map));
         // One path without way points: the monsters placed by the tests stand still.
-        new GameObject("PathWay").AddComponent<PathWay>().wayPointList.Add(new WayPoints());
-        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
-        new GameObject("BackManager").AddComponent<BackManager>();
+        new GameObject("PathWay").AddService<PathWay>().wayPointList.Add(new WayPoints());
+        var pools = new GameObject("PoolManager").AddService<PoolManager>();
+        new GameObject("BackManager").AddService<BackManager>();
         TaskPanelBuilder.Build(new GameObject("TaskCanvas", rect: true).Transform, content);
         HeroSceneBuilder.Build(content, pools);
         BuildDragAndBuffs();
@@ -104,7 +104,7 @@ public sealed class HeroField : IDisposable
 
     private static void BuildLevelFlow(List<MapWave> waves)
     {
-        var level = new GameObject("LevelManager").AddComponent<LevelManager>();
+        var level = new GameObject("LevelManager").AddService<LevelManager>();
         level.mapWaveList = waves;
         level.maxMapLevel = waves.Count * MapWave.GroupCount - 1;
         level.targetSoundCount = int.MaxValue;

@@ -38,10 +38,10 @@ public static class MergeHost
     {
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().RectTransform;
-        var gm = new GameObject("GameManager").AddComponent<GameManager>();
+        var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.totalCoinText = Widgets.Text("CoinText", canvas, new Vector2(-300, 880), 44f);
         (gm.canvasRect, gm.coinTemplate) = (canvas, UiTemplates.Icon("CoinIcon", "icon_coin"));
-        var pools = new GameObject("PoolManager").AddComponent<PoolManager>();
+        var pools = new GameObject("PoolManager").AddService<PoolManager>();
         pools.UIPool = Widgets.Rect("UIPool", canvas, Vector2.Zero, Vector2.Zero).Transform;
         pools.UIObj = new[] { new Pool { template = gm.coinTemplate, size = 4 } };
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
@@ -51,8 +51,8 @@ public static class MergeHost
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
         MergeSceneBuilder.Build(canvas, registry);
-        new GameObject("BackManager").AddComponent<BackManager>();
-        new GameObject("TaskManager").AddComponent<TaskManager>();
+        new GameObject("BackManager").AddService<BackManager>();
+        new GameObject("TaskManager").AddService<TaskManager>();
     }
 
     public static GridLand Land(this HeadlessHost host, int index) => GridManager.Instance.gridLandList[index];
