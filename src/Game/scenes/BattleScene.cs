@@ -41,7 +41,7 @@ public static class BattleScene
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GridManager.Instance)));
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
-        MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
+        MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
