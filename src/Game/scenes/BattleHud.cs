@@ -61,7 +61,7 @@ public sealed class BattleHud
     {
         var text = PanelWidgets.Label("Tip" + tip, root, Vector2.Zero, BodySize, "tip." + tip, PanelWidgets.Cream);
         text.RectTransform.SizeDelta = new Vector2(TipWidth, BodySize * 1.4f);
-        (text.OutlineColor, text.OutlineWidth) = (Color.Black, TipOutline);
+        Outline.Add(text, Color.Black, TipOutline);
         return Widgets.Hidden(text.GameObject);
     }
 
