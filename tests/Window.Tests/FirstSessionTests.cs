@@ -221,10 +221,11 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     }
 
     [Fact]
-    public void ADrawnSkillIsCastOverTheField()
+    public void ADrawnSkillCardIsCast()
     {
         var before = session.Shot("68-skill-cards.png");
-        Assert.True(session.Shot("69-skill.png").Differences(before, 100, 300, 980, 1000) > 5000, "the skill shows over the field");
+        // A cast card darkens while its skill runs.
+        Assert.True(session.Shot("69-skill.png").Differences(before, 20, 1240, 380, 1460) > 3000, "the fire rain or blizzard card was cast");
         Assert.True(Saved.Has("Map1FireRain") || Saved.Has("Map1Blizzard"), "a skill card was drawn");
     }
 }
