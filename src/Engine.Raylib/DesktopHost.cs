@@ -45,7 +45,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Runs until the window closes or the script quits.</summary>
     public void Run()
     {
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !Runtime.QuitRequested)
         {
             var box = window.Box;
             FitScreen(box);
@@ -84,6 +84,8 @@ public sealed class DesktopHost : IDisposable
                 DesktopInput.Pointer(Runtime.Input, box);
                 if (i == 0) shotKey = DesktopInput.Keys(Runtime.Input);
             }
+            // F11 belongs to the window, from the keyboard or a script alike.
+            if (Runtime.Input.KeyDown(Key.F11)) window.ToggleFullScreen();
             Runtime.Frame(dt);
         }
         return shotKey;
