@@ -20,8 +20,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
         this.settings = settings;
-        Directory.CreateDirectory(settings.DataFolder);
-        Log = new DevLog(Path.Combine(settings.DataFolder, "gridwarden.log"));
+        FilePreferences.CheckFolder(settings.DataFolder);
+        Log = new DevLog(LogPath(settings));
+        var prefs = new FilePreferences(settings.DataFolder, Log);
         var assets = new FileAssets(Log, settings.AssetsRoot);
         var localization = new Localization();
         PhraseLoader.LoadAll(assets, localization);
@@ -29,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         audio = new RaylibAudio(assets, Log);
         Runtime = new Runtime(new Platform
         {
-            Prefs = new FilePreferences(settings.DataFolder, Log), Assets = assets, Audio = audio,
+            Prefs = prefs, Assets = assets, Audio = audio,
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
@@ -38,6 +39,8 @@ public sealed class DesktopHost : IDisposable
         registerScenes(Runtime);
         Runtime.Scenes.LoadNow(settings.StartScene);
     }
+
+    public static string LogPath(HostSettings settings) => Path.Combine(settings.DataFolder, "gridwarden.log");
 
     public Runtime Runtime { get; }
     public DevLog Log { get; }
