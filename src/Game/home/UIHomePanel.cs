@@ -96,7 +96,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
 
     public void MapInit()
     {
-        mapIndex = Prefs.GetInt(Dictionary.MapIndex, 0);
+        mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
 
