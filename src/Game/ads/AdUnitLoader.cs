@@ -41,7 +41,10 @@ public sealed class AdUnitLoader : Component
     {
         Interlocked.Exchange(ref rewardedAd, null)?.Destroy();
         var unit = manager.adIsRelease ? settings.releaseUnitId : settings.testUnitId;
-        sdk!.LoadRewardedAd(unit, new AdRequest([settings.keyword]), OnLoaded);
+        // Read at every load, so a choice made in the privacy options counts from the next ad.
+        bool nonPersonalised = !manager.consent.PersonalisedAds;
+        if (nonPersonalised) log.Info("Rewarded ad requested non-personalised.");
+        sdk!.LoadRewardedAd(unit, new AdRequest([settings.keyword], nonPersonalised), OnLoaded);
     }
 
     /// <summary>Shows the loaded ad for <paramref name="show"/>: that request, and no later one, gets what this ad earns.</summary>

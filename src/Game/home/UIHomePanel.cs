@@ -96,6 +96,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
 
     public void MapInit()
     {
+        // A stored index of no map (an old or damaged save) reads as the first map rather than failing every start.
         mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
