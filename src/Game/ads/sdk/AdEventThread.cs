@@ -10,7 +10,7 @@ namespace Gridwarden.Ads.Sdk;
 /// after a short delay, never on the caller's thread. A handler that throws is written to the log and
 /// the next event still comes.
 /// </summary>
-public sealed class AdEventThread(int delayMilliseconds, DevLog? log)
+public sealed class AdEventThread(int delayMilliseconds, DevLog? log = null)
 {
     private readonly object gate = new();
     private Task last = Task.CompletedTask;
