@@ -25,7 +25,7 @@ public sealed class DesktopHost : IDisposable
         var assets = new FileAssets(Log, settings.AssetsRoot);
         var localization = new Localization();
         PhraseLoader.LoadAll(assets, localization);
-        window = new RaylibWindow(settings.WindowSize);
+        window = new RaylibWindow(settings.WindowSize, settings.WindowSize == null ? WindowPlace.Read(settings.DataFolder, Log) : null);
         audio = new RaylibAudio(assets, Log);
         Runtime = new Runtime(new Platform
         {
@@ -111,6 +111,7 @@ public sealed class DesktopHost : IDisposable
         Runtime.Platform.Prefs.Flush();
         renderer.Dispose();
         audio.Dispose();
+        window.Place?.Write(settings.DataFolder, Log);
         window.Dispose();
     }
 }
