@@ -24,20 +24,22 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
         this.settings = settings;
-        Directory.CreateDirectory(settings.DataFolder);
-        Log = new DevLog(Path.Combine(settings.DataFolder, "gridwarden.log"));
+        FilePreferences.CheckFolder(settings.DataFolder);
+        Log = new DevLog(LogPath(settings));
+        if (settings.ClockStart is { } start) frameClock = new ManualClock(start);
+        IClock clock = frameClock != null ? frameClock : new SystemClock();
+        var prefs = new FilePreferences(settings.DataFolder, Log, clock);
         var assets = new FileAssets(Log, settings.AssetsRoot);
         var localization = new Localization();
         PhraseLoader.LoadAll(assets, localization);
         window = new RaylibWindow(settings.WindowSize, settings.WindowSize == null ? WindowPlace.Read(settings.DataFolder, Log) : null);
         audio = new RaylibAudio(assets, Log);
-        if (settings.ClockStart is { } start) frameClock = new ManualClock(start);
-        IClock clock = frameClock != null ? frameClock : new SystemClock();
         if (settings.RecordFile != null) recorder = new ScriptRecorder(Header(clock.Now).Lines());
         Runtime = new Runtime(new Platform
         {
-            Prefs = new FilePreferences(settings.DataFolder, Log, clock), Assets = assets, Audio = audio,
+            Prefs = prefs, Assets = assets, Audio = audio,
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = clock,
+            OpenStore = name => new FilePreferences(settings.DataFolder, Log, clock, fileName: name + ".json"),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
         if (settings.Script != null) script = new ScriptPlayer(settings.Script);
@@ -45,6 +47,8 @@ public sealed class DesktopHost : IDisposable
         registerScenes(Runtime);
         Runtime.Scenes.LoadNow(settings.StartScene);
     }
+
+    public static string LogPath(HostSettings settings) => Path.Combine(settings.DataFolder, "gridwarden.log");
 
     public Runtime Runtime { get; }
     public DevLog Log { get; }

@@ -10,7 +10,7 @@ public class WindowPlaceTests
     private static DesktopRun Play(TempFolder folder, string script, params string[] more)
     {
         File.WriteAllText(folder.File("script.txt"), script);
-        return DesktopRun.InWindow(folder.Path, ["--test-scene", "--data", folder.File("data"), "--shots", folder.File("shots"),
+        return DesktopRun.InWindow(folder.Path, ["--data", folder.File("data"), "--shots", folder.File("shots"),
             "--script", folder.File("script.txt"), .. more]);
     }
 
