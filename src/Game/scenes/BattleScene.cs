@@ -43,6 +43,7 @@ public static class BattleScene
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
+        SaveFailureTip.Build(hud.canvasRect);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
