@@ -84,6 +84,7 @@ public static class HudSceneBuilder
     {
         GameSpeed speed = null!;
         var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
+        button.GameObject.AddComponent<PolygonTouchArea>();
         speed = button.GameObject.AddComponent<GameSpeed>();
         speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
             .GetComponent<LocalizedText>();
