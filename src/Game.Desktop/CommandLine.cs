@@ -47,6 +47,10 @@ public sealed class CommandLine
         HelpName = "DIR", Description = "save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)",
         CustomParser = FolderToBe,
     };
+    private readonly Option<string?> textFit = new("--text-fit")
+    {
+        HelpName = "FILE", Description = "check with the window's fonts that every text of every scene fits its box in each language, write the report to FILE and quit",
+    };
     private readonly Option<int> scene = new("--scene")
     {
         HelpName = "N", Description = "start at scene N (default 0)",
@@ -60,7 +64,7 @@ public sealed class CommandLine
     {
         var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
         {
-            assets, data, seed, window, speed, script, shots, scene, testScene, lotteryTest,
+            assets, data, seed, window, speed, script, shots, scene, testScene, lotteryTest, textFit,
         };
         result = root.Parse(args);
     }
@@ -83,6 +87,7 @@ public sealed class CommandLine
     public int Scene => result.GetValue(scene);
     public bool TestScene => result.GetValue(testScene);
     public bool LotteryTest => result.GetValue(lotteryTest);
+    public string? TextFitReport => result.GetValue(textFit);
 
     /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>
     public bool Help => result.Action is HelpAction;

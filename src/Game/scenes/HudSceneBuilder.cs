@@ -195,7 +195,9 @@ public static class HudSceneBuilder
         var (obj, win) = PanelWidgets.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title");
         var panel = obj.AddComponent<UIClearMapPanel>();
         panel.win = win;
-        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream);
+        // Room for two lines: the longer languages wrap rather than shrink.
+        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream)
+            .RectTransform.SizeDelta = new Vector2(720, 180);
         PanelWidgets.Button("Close", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.ok", panel.UnActive);
         return panel;
     }

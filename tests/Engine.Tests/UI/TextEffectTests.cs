@@ -40,7 +40,7 @@ public class TextEffectTests
 
         Assert.True(drawn == text.DrawnValue, $"{name}: drew \"{text.DrawnValue}\"");
         Assert.True(size == text.DrawnSize, $"{name}: drew at {text.DrawnSize}");
-        Assert.Equal(size > min, fit.Fits);
+        Assert.Equal(size > min, fit.Fits(value));
     }
 
     [Fact]
