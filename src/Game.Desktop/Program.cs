@@ -70,8 +70,7 @@ public static class Program
             Speed = o.Speed,
             Script = o.ScriptFile == null ? null : ReadScript(o.ScriptFile),
             ShotsFolder = Path.GetFullPath(o.ShotsFolder ?? Path.Combine(data, "shots")),
-            StartScene = o.TestScene ? 0 : o.LotteryTest ? GameScenes.Count : o.Scene,
-            ExtraTexts = o.TestScene ? TestScene.Texts : [],
+            StartScene = o.LotteryTest ? GameScenes.Count : o.Scene,
         };
     }
 
@@ -84,11 +83,6 @@ public static class Program
 
     private static void RegisterScenes(Runtime runtime, CommandLine o)
     {
-        if (o.TestScene)
-        {
-            TestScene.Register(runtime);
-            return;
-        }
         GameScenes.Register(runtime);
         if (o.LotteryTest)
         {

@@ -47,7 +47,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void Init()
     {
-        nowMapLevel = Prefs.GetInt(MapLevelKey, 0);
+        nowMapLevel = SavedInt.Get(MapLevelKey, 0, 0);
         InitNowWave();
     }
 
