@@ -24,7 +24,9 @@ public static class Program
                 return 0;
             }
             settings = Settings(options);
-            ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
+            var assets = new FileAssets(new DevLog(), settings.AssetsRoot);
+            ContentCheck.Run(assets);
+            FontFileCheck.Run(assets);
             FilePreferences.CheckFolder(settings.DataFolder);
             if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 2);
             host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
