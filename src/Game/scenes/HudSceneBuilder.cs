@@ -87,6 +87,7 @@ public static class HudSceneBuilder
     {
         GameSpeed speed = null!;
         var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
+        button.GameObject.AddComponent<PolygonTouchArea>();
         speed = button.GameObject.AddComponent<GameSpeed>();
         speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
             .GetComponent<LocalizedText>();
@@ -200,7 +201,9 @@ public static class HudSceneBuilder
         var (obj, win) = PanelWidgets.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title");
         var panel = obj.AddComponent<UIClearMapPanel>();
         panel.win = win;
-        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream);
+        // Room for two lines: the longer languages wrap rather than shrink.
+        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream)
+            .RectTransform.SizeDelta = new Vector2(720, 180);
         PanelWidgets.Button("Close", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.ok", panel.UnActive);
         return panel;
     }
