@@ -60,6 +60,7 @@ public static class AtlasBuilder
     private static void Entry(Transform page, HeroData hero)
     {
         var frame = Widgets.Image(hero.name, page, Vector2.Zero, cellSize, "card_frame_" + hero.Rare);
+        frame.GameObject.AddComponent<PolygonTouchArea>();
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;

@@ -42,6 +42,7 @@ public static class SignInPanelBuilder
     private static GameObject Wheel(Transform win, Vector2 position)
     {
         var wheel = Widgets.Image("Wheel", win, position, new Vector2(WheelRadius * 2), "wheel");
+        wheel.GameObject.AddComponent<PolygonTouchArea>();
         for (int k = 1; k < RewardNum.Length; k++)
         {
             float degrees = SectorCentre(k);
