@@ -28,6 +28,8 @@ public sealed class SceneWiringTests
         ["AdUnitLoader.rewardedAd"] = "the ad the SDK has loaded",
         ["AttackRange.target"] = "the monster a hero is attacking",
         ["HeroProjectile.target"] = "the monster a projectile flies at",
+        ["HeroProjectile.shooter"] = "the hero that fired a projectile in flight",
+        ["ProjectileBlast.shooter"] = "the hero whose projectile burst",
         ["ClickManager.selectedHero"] = "the hero the player holds",
         ["ClickManager.selectedLand"] = "the land under the held hero",
         ["Recovery.hero"] = "the hero held over the sell zone",
