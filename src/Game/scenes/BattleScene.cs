@@ -42,6 +42,7 @@ public static class BattleScene
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
+        new GameObject("LevelReport").AddService<LevelReport>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
     }
 
