@@ -44,6 +44,7 @@ public static class BattleScene
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
         new GameObject("LevelReport").AddService<LevelReport>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
+        SaveFailureTip.Build(hud.canvasRect);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)
