@@ -22,10 +22,10 @@ public static class HomeScene
         new GameObject("BackManager").AddService<BackManager>();
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddService<HomeManager>().boxSpriteList =
-            new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
+            new List<Sprite?> { Widget.Sprite("box_closed"), Widget.Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
-        HomeWidgets.Overlay("Background", root).GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        Widget.Backdrop("Background", root, Theme.Navy);
         var home = HomeScreen.Build(root);
         var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.canvasRect = canvas.RectTransform;
@@ -46,10 +46,9 @@ public static class HomeScene
 
     private static void BuildPools(Transform root, GameManager gm)
     {
-        var container = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)container.Transform).Stretch();
+        var container = Widget.Fill("UIPool", root);
         var pools = new GameObject("PoolManager").AddService<PoolManager>();
-        pools.UIPool = container.Transform;
+        pools.UIPool = container;
         pools.UIObj = new[]
         {
             new Pool { template = gm.coinTemplate, size = IconPoolSize },
@@ -59,15 +58,14 @@ public static class HomeScene
 
     private static void Loading(Transform root, UIHomePanel homePanel)
     {
-        var screen = HomeWidgets.Overlay("Loading", root);
-        screen.GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        var screen = Widget.Backdrop("Loading", root, Theme.Navy).GameObject;
         var loading = screen.AddComponent<UiLoading>();
         loading.homePanel = homePanel;
-        Widgets.Image("Logo", screen.Transform, new Vector2(0, 300), new Vector2(600, 300), "logo");
-        HomeWidgets.Phrase("Title", screen.Transform, new Vector2(0, 80), HomeWidgets.TitleSize, "home.title");
-        loading.loadingSlider = HomeWidgets.Bar("Bar", screen.Transform, new Vector2(0, -500), new Vector2(800, 60));
-        loading.loadingPercentageText = HomeWidgets.Label("Percent", screen.Transform, new Vector2(0, -590), 48f);
-        HomeWidgets.Phrase("Hint", screen.Transform, new Vector2(0, -680), HomeWidgets.BodySize, "loading.text");
+        var stage = Widget.Stage("Stage", screen.Transform);
+        Widget.Image("Logo", stage, Place.Centre.By(0, 300), new Vector2(600, 300), "logo");
+        Widget.Phrase("Title", stage, Place.Centre.By(0, 80), 600f, "home.title", Theme.Title);
+        loading.loadingSlider = Widget.Bar("Bar", stage, Place.Bottom.By(0, 460), new Vector2(800, 60));
+        loading.loadingPercentageText = Widget.Text("Percent", stage, Place.Bottom.By(0, 370), 600f, "", Theme.Heading);
+        Widget.Phrase("Hint", stage, Place.Bottom.By(0, 280), 600f, "loading.text", Theme.Body);
     }
-
 }
