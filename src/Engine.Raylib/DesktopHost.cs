@@ -50,6 +50,7 @@ public sealed class DesktopHost : IDisposable
             var box = window.Box;
             FitScreen(box);
             bool shotKey = RunLogicFrames(box);
+            window.Follow(Runtime.Time.TargetFrameRate);
             audio.Update();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Raylib_cs.Color.Black);

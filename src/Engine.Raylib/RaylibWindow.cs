@@ -17,7 +17,17 @@ public sealed class RaylibWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes panels)
         Raylib.SetWindowMinSize(180, 320);
         if (size == null) FitMonitor();
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(frameRate);
+    }
+
+    private int frameRate = 60;
+
+    /// <summary>Follows the frame rate the game asks for (0 keeps the current one).</summary>
+    public void Follow(int requested)
+    {
+        if (requested <= 0 || requested == frameRate) return;
+        frameRate = requested;
+        Raylib.SetTargetFPS(frameRate);
     }
 
     public Letterbox Box => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

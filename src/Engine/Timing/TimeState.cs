@@ -13,6 +13,8 @@ public sealed class TimeState
     public float UnscaledTime => (float)unscaledTime;
     public double UnscaledTimeAsDouble => unscaledTime;
     public int FrameCount { get; private set; }
+    /// <summary>Frames a second the game asks of a window; 0 leaves the host's own pace. Headless runs ignore it.</summary>
+    public int TargetFrameRate { get; set; }
 
     internal void Advance(float realDelta)
     {

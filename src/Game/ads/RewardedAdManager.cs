@@ -27,12 +27,12 @@ public sealed partial class RewardedAdManager : Component
     public bool AdIsRelease => adIsRelease;
 
     /// <summary>
-    /// Every scene calls this once: the first builds the service, later ones build a copy that gives way
-    /// to it; each scene also gets its list of ad buttons.
+    /// Every scene calls this once, before its panels register their ad buttons: the first builds the
+    /// service, later ones build a copy that gives way to it; each scene also gets its list of ad buttons.
     /// </summary>
     public static void Build(IRewardedAdSdk? sdk = null)
     {
-        if (Runtime.Current.Scenes.Services.Get<AdBtnManager>() == null) new GameObject(nameof(AdBtnManager)).AddService<AdBtnManager>();
+        new GameObject(nameof(AdBtnManager)).AddService<AdBtnManager>();
         var obj = new GameObject(nameof(RewardedAdManager));
         var loader = obj.AddComponent<AdUnitLoader>();
         loader.sdk = sdk;

@@ -16,8 +16,8 @@ public sealed class ProjectileBlast : Component
     public const float SlowSeconds = 2f;
     private const int CriticalFactor = 5;
 
-    // Blasts act one at a time on the main thread, so they share one result list.
-    private static readonly List<Collider2D> hits = new();
+    // Filled by each explosion's overlap query; kept so that exploding allocates nothing.
+    private readonly List<Collider2D> hits = new();
 
     public BulletType bulletType;
     /// <summary>The layer mask of the monsters' bodies.</summary>

@@ -21,6 +21,7 @@ public static class BattleScene
     {
         var assets = Runtime.Current.Platform.Assets;
         var content = ContentLoader.Load(assets);
+        RewardedAdManager.Build();
         var camera = new GameObject("Main Camera").AddComponent<Camera>();
         camera.OrthographicSize = OrthographicSize;
         GameCamera.Place(camera.GameObject, new GameObject("EnvironmentBottom"));
@@ -41,7 +42,6 @@ public static class BattleScene
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
-        RewardedAdManager.Build();
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

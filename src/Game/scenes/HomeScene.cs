@@ -17,6 +17,7 @@ public static class HomeScene
     private static void Build()
     {
         var content = ContentLoader.Load(Runtime.Current.Platform.Assets);
+        RewardedAdManager.Build();
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
         new GameObject("BackManager").AddService<BackManager>();
@@ -41,7 +42,6 @@ public static class HomeScene
         home.panel.addCoinsPanel = HudSceneBuilder.BuildAddCoinsPanel(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
-        RewardedAdManager.Build();
     }
 
     private static void BuildPools(Transform root, GameManager gm)

@@ -7,7 +7,7 @@ namespace Gridwarden.Scenes;
 public static class MapCardBuilder
 {
     /// <summary>The boxes of each map: the level that opens it, its coins and its diamonds.</summary>
-    private static readonly Dictionary<MapType, (int Level, int Coins, int Diamonds)[]> boxes = new()
+    private static readonly IReadOnlyDictionary<MapType, (int Level, int Coins, int Diamonds)[]> boxes = new Dictionary<MapType, (int Level, int Coins, int Diamonds)[]>
     {
         [MapType.Map1] = new[] { (20, 1000, 20), (50, 3000, 50), (80, 8000, 100) },
         [MapType.Map2] = new[] { (20, 5000, 50), (50, 10000, 100), (80, 20000, 200) },

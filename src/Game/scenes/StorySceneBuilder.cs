@@ -15,7 +15,7 @@ public static class StorySceneBuilder
     private const float PicturesWidth = 760f;
 
     /// <summary>The pictures of each page of a map: map art, the heroes, the reward.</summary>
-    private static readonly Dictionary<MapType, string[][]> pictures = new()
+    private static readonly IReadOnlyDictionary<MapType, string[][]> pictures = new Dictionary<MapType, string[][]>
     {
         [MapType.Map1] = new[] { new[] { "map_card_1" }, new[] { "thumb_Saber0", "thumb_Archer0", "thumb_FireMage0" }, new[] { "icon_card_secret", "icon_coin" } },
         [MapType.Map2] = new[] { new[] { "map_card_2" }, new[] { "thumb_Knight0", "thumb_IceMage0", "thumb_Hunter0" }, new[] { "icon_card_secret", "icon_coin" } },

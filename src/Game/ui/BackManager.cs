@@ -14,9 +14,6 @@ public sealed class BackManager : Singleton<BackManager>
     public const int SwitchDefault = 1;
     private static readonly TextCache<string> clipNames = new(sound => AudioFolder + sound);
 
-    /// <summary>The desktop sets the window's frame rate through this; headless runs keep their own clock.</summary>
-    public static Action<int> RequestFrameRate = static _ => { };
-
     public IAudioVoice _audioSource = null!;
     public bool isPlay;
     /// <summary>Kept for the scene authors; nothing reads it.</summary>
@@ -34,7 +31,7 @@ public sealed class BackManager : Singleton<BackManager>
     // settings, applied at start, find the music running.
     protected override void Awake()
     {
-        RequestFrameRate(FrameRate);
+        Runtime.Current.Time.TargetFrameRate = FrameRate;
         InitControl();
     }
 

@@ -6,7 +6,7 @@ namespace Gridwarden.Ui;
 /// </summary>
 public static class DeviceLocale
 {
-    private static readonly Dictionary<string, string> englishNames = new()
+    private static readonly IReadOnlyDictionary<string, string> englishNames = new Dictionary<string, string>
     {
         ["ar"] = "Arabic", ["en"] = "English", ["id"] = "Indonesian", ["in"] = "Indonesian", ["pt"] = "Portuguese",
     };
