@@ -9,8 +9,6 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public sealed class BattleHud
 {
-    public const float TitleSize = 64f;
-    public const float BodySize = 44f;
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
 
     public RectTransform canvasRect = null!;
@@ -30,26 +28,25 @@ public sealed class BattleHud
         var root = canvas.Transform;
         var hud = new BattleHud { canvasRect = canvas.RectTransform };
         hud.mainPanel = HudSceneBuilder.BuildMainPanel(root, hud);
-        var layer = Widgets.Rect("CardsLayer", root, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)layer.Transform).Stretch();
-        hud.cardsLayer = layer.Transform;
+        hud.cardsLayer = Widget.Stage("CardsLayer", root);
         hud.banner = Banner(root);
         foreach (var tip in Enum.GetNames<TipType>())
-            hud.tips.Add(Widgets.Hidden(Widgets.Text("Tip" + tip, root, Vector2.Zero, BodySize, tip).GameObject));
+            hud.tips.Add(Widget.Hidden(Widget.Text("Tip" + tip, root, Place.Centre, 600f, tip, Theme.Body.Coloured(Theme.White))).GameObject);
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
-        hud.uiPool = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero).Transform;
+        hud.uiPool = Widget.Box("UIPool", root, Place.Centre, Vector2.Zero);
         hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
         return hud;
     }
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "banner");
+        var bg = Widget.Image("LevelBegin", root, Place.Centre.By(0, 300), new Vector2(Theme.StageWidth, 200), "banner");
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
-        banner.levelText = Faded(Widgets.Text("LevelText", bg.Transform, Vector2.Zero, TitleSize, "Level"));
-        banner.valueText = Faded(Widgets.Text("ValueText", bg.Transform, Vector2.Zero, TitleSize));
-        Widgets.Hidden(bg.GameObject);
+        var title = new TextStyle(Theme.BannerSize, Theme.White);
+        banner.levelText = Faded(Widget.Text("LevelText", bg.Transform, Place.Centre, 600f, "Level", title));
+        banner.valueText = Faded(Widget.Text("ValueText", bg.Transform, Place.Centre, 600f, "", title));
+        Widget.Hidden(bg);
         return banner;
     }
 

@@ -10,12 +10,10 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public static class MergeSceneBuilder
 {
-    public const float TitleSize = 56f;
-    public const float BodySize = 40f;
     public static readonly Vector2 PanelSize = new(860f, 640f);
     public static readonly Vector2 ChoiceSize = new(300f, 130f);
-    public static readonly Color Cream = Color.FromHex("#FFF6E0");
-    public static readonly Color Gold = Color.FromHex("#F5C542");
+    private const float ChoicePitch = 360f;
+    private const float RowPitch = 100f;
 
     public static void Build(Transform canvas, UIMrg registry)
     {
@@ -37,7 +35,7 @@ public static class MergeSceneBuilder
         picture.SetSprite("sell_zone");
         var recovery = zone.AddService<Recovery>();
         recovery.particle = zone.AddComponent<ParticleEmitter>();
-        (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
+        (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Theme.Gold);
         return recovery;
     }
 
@@ -46,8 +44,9 @@ public static class MergeSceneBuilder
         var (screen, win) = Window(canvas, "RecoveryPanel", "Sell this hero?");
         var panel = screen.AddComponent<UIRecoveryPanel>();
         (panel.win, panel.recovery) = (win, recovery);
-        Choice(win, "Yes", new Vector2(-180f, -200f), "ui_button_green").OnClick.AddListener(panel.ConfirmRecovery);
-        Choice(win, "No", new Vector2(180f, -200f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        var choices = Place.Bottom.By(0f, 120f);
+        Choice(win, "Yes", choices.By(Layout.Row(0, 2, ChoicePitch)), Theme.GreenButton).OnClick.AddListener(panel.ConfirmRecovery);
+        Choice(win, "No", choices.By(Layout.Row(1, 2, ChoicePitch)), Theme.RedButton).OnClick.AddListener(panel.UnActive);
         return panel;
     }
 
@@ -56,45 +55,37 @@ public static class MergeSceneBuilder
         var (screen, win) = Window(canvas, "BuffPanel", "Team buffs");
         var panel = screen.AddComponent<UIBuffPanel>();
         panel.win = win;
-        (panel.meleeCountText, panel.damageBuffValueText) = Row(win, "Melee", 120f);
-        (panel.mageCountText, panel.speedBuffValueText) = Row(win, "Mage", 20f);
-        (panel.rangedCountText, panel.rangeBuffValueText) = Row(win, "Ranged", -80f);
-        Choice(win, "Close", new Vector2(0f, -220f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        (panel.meleeCountText, panel.damageBuffValueText) = Row(win, "Melee", 0);
+        (panel.mageCountText, panel.speedBuffValueText) = Row(win, "Mage", 1);
+        (panel.rangedCountText, panel.rangeBuffValueText) = Row(win, "Ranged", 2);
+        Choice(win, "Close", Place.Bottom.By(0f, 100f), Theme.RedButton).OnClick.AddListener(panel.UnActive);
         return panel;
     }
 
-    // A full-screen catcher keeps presses behind the panel from reaching the field.
+    // A clear screen-wide catcher keeps presses behind the panel from reaching the field.
     private static (GameObject Screen, Transform Win) Window(Transform canvas, string name, string title)
     {
-        var screen = Widgets.Rect(name, canvas, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)screen.Transform).Stretch();
-        screen.AddComponent<Image>().Color = Color.Clear;
-        var win = Widgets.Image("Win", screen.Transform, Vector2.Zero, PanelSize, "ui_panel").Transform;
-        Label(win, "Title", new Vector2(0f, PanelSize.Y / 2 - 80f), TitleSize, title);
-        Widgets.Hidden(screen);
+        var (screen, win) = Widget.Popup(name, canvas, PanelSize, "", Theme.Title);
+        screen.GetComponent<Image>()!.Color = Color.Clear;
+        Widget.Text("Title", win, Place.Top.By(0f, -80f), 700f, title, Theme.Title);
         return (screen, win);
     }
 
-    private static (Text Count, Text Percent) Row(Transform win, string group, float y)
+    // A group's name, its number of heroes and its buff, read in the player's direction.
+    private static (Text Count, Text Percent) Row(Transform win, string group, int index)
     {
-        Label(win, group, new Vector2(-250f, y), BodySize, group);
-        return (Label(win, group + "Count", new Vector2(0f, y), BodySize, "0"),
-            Label(win, group + "Buff", new Vector2(250f, y), BodySize, "+0%"));
+        var row = Widget.Box(group + "Row", win, Place.Centre.By(0f, 20f).By(Layout.Column(index, 3, RowPitch)), new Vector2(PanelSize.X, RowPitch));
+        Widget.Text(group, row, Place.Centre.By(-250f, 0f), 300f, group, Theme.Body);
+        var texts = (Widget.Text(group + "Count", row, Place.Centre, 200f, "0", Theme.Body),
+            Widget.Text(group + "Buff", row, Place.Centre.By(250f, 0f), 300f, "+0%", Theme.Body));
+        row.GameObject.AddComponent<ReadingOrder>();
+        return texts;
     }
 
-    private static Button Choice(Transform win, string label, Vector2 position, string sprite)
+    private static Button Choice(Transform win, string label, Place place, ButtonStyle style)
     {
-        var image = Widgets.Image(label, win, position, ChoiceSize, sprite);
-        Label(image.Transform, "Label", Vector2.Zero, BodySize, label);
-        var button = image.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
+        var button = Widget.Button(label, win, place, ChoiceSize, style.Sprite);
+        Widget.Text("Label", button.Transform, Place.Centre, ChoiceSize.X - Theme.Gap, label, Theme.Body);
         return button;
-    }
-
-    private static Text Label(Transform parent, string name, Vector2 position, float size, string value)
-    {
-        var text = Widgets.Text(name, parent, position, size, value);
-        text.Color = Cream;
-        return text;
     }
 }

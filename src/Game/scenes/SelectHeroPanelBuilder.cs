@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.Scenes.CardWidgets;
 
 namespace Gridwarden.Scenes;
 
@@ -15,36 +14,41 @@ public static class SelectHeroPanelBuilder
     private static readonly CardType[] Colours =
         { CardType.WhiteCard, CardType.GreenCard, CardType.BlueCard, CardType.PurpleCard, CardType.OrangeCard };
 
+    private static readonly Vector2 WindowSize = new(-Theme.Margin, 520f);
+    private static readonly Vector2 GridSize = new(-Theme.Margin, 420f);
+    private static readonly Vector2 CloseSize = new(70f, 70f);
+
     public static UISelectHeroPanel Build(Transform canvas)
     {
-        var root = Rect("SelectHeroPanel", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(1080f, 1920f));
-        root.Stretch();
+        var root = Widget.Fill("SelectHeroPanel", canvas);
         var panel = root.GameObject.AddComponent<UISelectHeroPanel>();
-        panel.win = Rect("Win", root, new Vector2(0.5f, 0f), new Vector2(0f, UISelectHeroPanel.HiddenY), new Vector2(1040f, 520f));
-        panel.win.Pivot = new Vector2(0.5f, 0f);
-        panel.win.GameObject.AddComponent<Image>().SetSprite(CardArt.Back);
-        var close = Button(Rect("Close", panel.win, new Vector2(1f, 1f), new Vector2(-40f, -40f), new Vector2(70f, 70f)), "");
-        close.OnClick.AddListener(panel.UnActive);
-        var grid = Rect("Grid", panel.win, new Vector2(0.5f), new Vector2(0f, -20f), new Vector2(1000f, 420f));
-        panel.gridLayoutGroup = grid.GameObject.AddComponent<GridLayoutGroup>();
-        panel.gridLayoutGroup.Spacing = new Vector2(10f, 10f);
-        panel.gridLayoutGroup.ChildAlignment = TextAnchor.MiddleCenter;
+        // As wide as the screen allows, less a margin, sliding up from below.
+        panel.win = Widget.Image("Win", root, Place.Bottom.Inside.By(0f, UISelectHeroPanel.HiddenY), WindowSize, CardArt.Back).RectTransform;
+        Widen(panel.win);
+        Widget.Button("Close", panel.win, Place.TopRight.By(-40f, -40f), CloseSize, "", panel.UnActive).GetComponent<Image>()!.Type = ImageType.Simple;
+        var grid = Widget.Box("Grid", panel.win, Place.Centre.By(0f, -20f), GridSize);
+        Widen(grid);
+        panel.gridLayoutGroup = Layout.Grid(grid, new Vector2(UISelectHeroPanel.CellSide), new Vector2(Theme.Gap / 2), Classes.Length, TextAnchor.MiddleCenter);
+        panel.gridLayoutGroup.Constraint = GridConstraint.Flexible;
         panel.heroCardList.AddRange(Classes.Select(type => Entry(grid, type)));
         root.GameObject.SetActive(false);
         return panel;
     }
 
+    private static void Widen(RectTransform rect) => (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0f, rect.AnchorMin.Y), new Vector2(1f, rect.AnchorMax.Y));
+
     /// <summary>One class; its picture follows the colour being spent (stand-in art: the colour's card).</summary>
     private static HeroCard Entry(Transform grid, HeroType type)
     {
-        var rect = Rect(type.ToString(), grid, new Vector2(0.5f), Vector2.Zero, new Vector2(UISelectHeroPanel.CellSide));
-        var entry = rect.GameObject.AddComponent<HeroCard>();
+        var button = Widget.Button(type.ToString(), grid, Place.Centre, new Vector2(UISelectHeroPanel.CellSide), "card_frame_0");
+        button.GetComponent<Image>()!.Type = ImageType.Simple;
+        var entry = button.GameObject.AddComponent<HeroCard>();
         entry.heroType = type;
-        Button(rect, "card_frame_0").OnClick.AddListener(entry.SelectedCard);
-        entry.icon = Image("Icon", rect, "", new Vector2(150f));
-        entry.spriteList = Colours.Select(c => Runtime.Current.Platform.Assets.GetSprite(CardArt.Icon(c))).ToList();
-        Label(rect, type.ToString(), 30f, new Vector2(0f, -70f), new Vector2(180f, 40f));
-        entry.shadow = Shade(rect, new Vector2(UISelectHeroPanel.CellSide));
+        button.OnClick.AddListener(entry.SelectedCard);
+        entry.icon = Widget.Picture("Icon", button.Transform, Place.Centre, new Vector2(150f), "");
+        entry.spriteList = Colours.Select(c => Widget.Sprite(CardArt.Icon(c))).ToList();
+        Widget.Text("Text", button.Transform, Place.Centre.By(0f, -70f), new Vector2(180f, 40f), type.ToString(), Theme.CardText.Sized(Theme.TinySize));
+        entry.shadow = Widget.Cooldown("Shadow", button.Transform, new Vector2(UISelectHeroPanel.CellSide));
         return entry;
     }
 }

@@ -55,7 +55,6 @@ public static class SettingPanelBuilder
         var option = Widget.Button(language.ToString(), win, place, OptionSize, Theme.BlueButton.Sprite);
         Widget.Phrase("Name", option.Transform, Place.Centre.By(20, 0), 280f, "language." + language, Theme.Body);
         var check = Widget.Image("Check", option.Transform, Place.Centre.By(-150, 0), new Vector2(60), "ui_check").GameObject;
-        option.GameObject.AddComponent<ReadingOrder>();
         return check;
     }
 }

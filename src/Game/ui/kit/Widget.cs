@@ -182,4 +182,10 @@ public static class Widget
         widget.GameObject.SetActive(false);
         return widget;
     }
+
+    public static RectTransform Hidden(RectTransform rect)
+    {
+        rect.GameObject.SetActive(false);
+        return rect;
+    }
 }
