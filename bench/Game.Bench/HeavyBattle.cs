@@ -1,11 +1,13 @@
+using System.Numerics;
 using Engine;
 using Engine.Headless;
 
 namespace Gridwarden.Bench;
 
 /// <summary>
-/// The second map's boss level with every land held by a top-step hero of a mixed class, about sixty
-/// monsters walking in loops with hit points no hero can wear down, and auto-merge running.
+/// The second map's boss level with every land held by a top-step hero of a mixed class, auto-merge
+/// running, and the given number of monsters spread over the whole length of the roads with hit
+/// points no hero can wear down.
 /// </summary>
 public static class HeavyBattle
 {
@@ -13,8 +15,6 @@ public static class HeavyBattle
     public const int BossLevel = 9;
     public const int Monsters = 60;
     public const int MonsterHitPoints = 1_000_000_000;
-    /// <summary>Frames between two spawns while the field fills, so the monsters spread along the paths.</summary>
-    public const int SpawnGapFrames = 12;
 
     private static readonly string[] heroNames =
     {
@@ -24,7 +24,7 @@ public static class HeavyBattle
 
     private static readonly MonsterName[] kinds = { MonsterName.Juggernaut, MonsterName.Boar, MonsterName.Rat, MonsterName.Hog };
 
-    public static HeadlessHost Open()
+    public static HeadlessHost Open(int monsters = Monsters)
     {
         var host = new HeadlessHost(new HostOptions { Seed = 11, RegisterScenes = GameScenes.Register });
         host.Prefs.SetInt(SaveKeys.Guide, 1);
@@ -39,20 +39,35 @@ public static class HeavyBattle
         var lands = GridManager.Instance.gridLandList;
         for (int i = 0; i < lands.Count; i++) lands[i].GetHero(heroNames[i % heroNames.Length]);
         AutoMerge.Instance.BeginAutoMerge();
-        for (int i = 0; i < Monsters; i++)
+        for (int i = 0; i < monsters; i++) EnemyManager.Instance.SpawnEnemyByName(kinds[i % kinds.Length]);
+        var enemies = host.FindAll<Enemy>();
+        for (int i = 0; i < enemies.Count; i++)
         {
-            EnemyManager.Instance.SpawnEnemyByName(kinds[i % kinds.Length]);
-            Toughen(host);
-            host.Step(SpawnGapFrames);
+            Toughen(enemies[i]);
+            PlaceOnRoad(enemies[i].moving!, (i + 0.5f) / enemies.Count);
         }
+        host.Step();
         return host;
     }
 
-    /// <summary>Every monster in play that still has its level's hit points gets far more.</summary>
-    private static void Toughen(HeadlessHost host)
+    public static void Toughen(Enemy enemy) => enemy.nowHP = enemy.maxHP = MonsterHitPoints;
+
+    /// <summary>Puts a walker at <paramref name="share"/> of its road's length, heading for the next way point.</summary>
+    public static void PlaceOnRoad(EnemyMoving walker, float share)
     {
-        foreach (var enemy in host.FindAll<Enemy>())
-            if (enemy.maxHP != MonsterHitPoints) enemy.nowHP = enemy.maxHP = MonsterHitPoints;
+        var points = walker.positions;
+        float length = 0;
+        for (int i = 1; i < points.Length; i++) length += Vector3.Distance(points[i - 1].Position, points[i].Position);
+        float left = share * length;
+        for (int i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (points[i - 1].Position, points[i].Position);
+            float segment = Vector3.Distance(from, to);
+            if (left > segment && i < points.Length - 1) { left -= segment; continue; }
+            walker.Transform.Position = Vector3.Lerp(from, to, segment == 0 ? 0 : MathF.Min(1, left / segment));
+            walker.index = i;
+            return;
+        }
     }
 
     public static int Alive(HeadlessHost host) => host.FindAll<Enemy>().Count;

@@ -26,7 +26,7 @@ public static class WindowBench
         using var host = HeavyBattle.Open();
         var box = window.Box;
         host.SetScreen(box.Width, box.Height);
-        var kills = new KillCycle(host);
+        var kills = new BattleKeeper(host);
         double[] battle;
         using (var renderer = new SceneRenderer(host.Runtime.Platform, []))
         {
@@ -45,7 +45,7 @@ public static class WindowBench
         return 0;
     }
 
-    private static void Step(HeadlessHost host, KillCycle kills)
+    private static void Step(HeadlessHost host, BattleKeeper kills)
     {
         host.Audio.Clear();
         kills.Step();

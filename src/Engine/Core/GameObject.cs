@@ -12,7 +12,20 @@ public sealed class GameObject
 
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public int Layer { get; set; }
+    private int layer;
+
+    /// <summary>The physics layer; shapes in the world move to the new one's contacts and queries.</summary>
+    public int Layer
+    {
+        get => layer;
+        set
+        {
+            if (layer == value) return;
+            layer = value;
+            foreach (var c in components)
+                if (c is Collider2D shape) Runtime.Physics.OnLayerChanged(shape);
+        }
+    }
     public Transform Transform { get; }
     public bool IsDestroyed { get; internal set; }
     public bool SurvivesSceneLoad { get; private set; }

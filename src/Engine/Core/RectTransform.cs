@@ -10,18 +10,34 @@ namespace Engine;
 public sealed class RectTransform : Transform
 {
     private Vector3 anchored;
+    private Vector2 anchorMin = new(0.5f, 0.5f), anchorMax = new(0.5f, 0.5f), pivot = new(0.5f, 0.5f), sizeDelta = new(100, 100);
 
     public RectTransform(GameObject owner) : base(owner) { }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    // Each of these moves the rectangle or resizes it, and so places everything below it anew.
+    public Vector2 AnchorMin { get => anchorMin; set => Set(ref anchorMin, value); }
+    public Vector2 AnchorMax { get => anchorMax; set => Set(ref anchorMax, value); }
+    public Vector2 Pivot { get => pivot; set => Set(ref pivot, value); }
+    public Vector2 SizeDelta { get => sizeDelta; set => Set(ref sizeDelta, value); }
 
     public Vector2 AnchoredPosition
     {
         get => new(anchored.X, anchored.Y);
-        set => anchored = new Vector3(value, anchored.Z);
+        set => SetAnchored(new Vector3(value, anchored.Z));
+    }
+
+    private void Set(ref Vector2 field, Vector2 value)
+    {
+        if (field == value) return;
+        field = value;
+        Changed();
+    }
+
+    private void SetAnchored(Vector3 value)
+    {
+        if (anchored == value) return;
+        anchored = value;
+        Changed();
     }
 
     private RectTransform? ParentRect => Parent as RectTransform;
@@ -64,7 +80,7 @@ public sealed class RectTransform : Transform
         set
         {
             var r = AnchorReference();
-            anchored = new Vector3(value.X - r.X, value.Y - r.Y, value.Z);
+            SetAnchored(new Vector3(value.X - r.X, value.Y - r.Y, value.Z));
         }
     }
 

@@ -11,23 +11,60 @@ public class Transform
     private readonly List<Transform> children = new();
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;
+    private float localRotation;
+    // The world matrix and its inverse are kept until this transform or one above it changes. A stale
+    // transform has only stale ones below it, so marking stops where it meets one already stale.
+    private Matrix4x4 world, inverseWorld;
+    private bool stale = true, inverseStale = true;
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
-    public float LocalRotation { get; set; }
+
+    /// <summary>Counts the changes to this transform's world placement; shapes compare it to know when to recompute.</summary>
+    public int Version { get; private set; }
 
     public Transform(GameObject owner) => GameObject = owner;
 
     public virtual Vector3 LocalPosition
     {
         get => localPosition;
-        set => localPosition = value;
+        set
+        {
+            if (localPosition == value) return;
+            localPosition = value;
+            Changed();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => localScale;
-        set => localScale = value;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            Changed();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation == value) return;
+            localRotation = value;
+            Changed();
+        }
+    }
+
+    /// <summary>Marks this transform and everything below it as moved.</summary>
+    protected void Changed()
+    {
+        Version++;
+        if (stale) return;
+        stale = inverseStale = true;
+        for (int i = 0; i < children.Count; i++) children[i].Changed();
     }
 
     public int ChildCount => children.Count;
@@ -39,14 +76,30 @@ public class Transform
     {
         get
         {
+            if (!stale) return world;
             var m = LocalMatrix;
-            return Parent == null ? m : m * Parent.LocalToWorld;
+            world = Parent == null ? m : m * Parent.LocalToWorld;
+            stale = false;
+            return world;
+        }
+    }
+
+    /// <summary>World-to-local matrix, the inverse of <see cref="LocalToWorld"/>.</summary>
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            var m = LocalToWorld;
+            if (!inverseStale) return inverseWorld;
+            Matrix4x4.Invert(m, out inverseWorld);
+            inverseStale = false;
+            return inverseWorld;
         }
     }
 
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(localScale)
-        * Matrix4x4.CreateRotationZ(LocalRotation * MathF.PI / 180f)
+        * Matrix4x4.CreateRotationZ(localRotation * MathF.PI / 180f)
         * Matrix4x4.CreateTranslation(LocalPosition);
 
     public Vector3 Position
@@ -54,9 +107,7 @@ public class Transform
         get => Parent == null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.LocalToWorld);
         set
         {
-            if (Parent == null) { LocalPosition = value; return; }
-            Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
-            LocalPosition = Vector3.Transform(value, inv);
+            LocalPosition = Parent == null ? value : Vector3.Transform(value, Parent.WorldToLocal);
         }
     }
 
@@ -77,11 +128,7 @@ public class Transform
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
-    public Vector3 InverseTransformPoint(Vector3 world)
-    {
-        Matrix4x4.Invert(LocalToWorld, out var inv);
-        return Vector3.Transform(world, inv);
-    }
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
 
     public void SetParent(Transform? parent, bool worldPositionStays = true)
     {
@@ -93,12 +140,13 @@ public class Transform
         Runtime.Current.Objects.OnReparent(this, Parent, parent);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         if (worldPositionStays)
         {
             Position = worldPos;
             Rotation = worldRot;
             var ps = parent?.LossyScale ?? Vector3.One;
-            localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+            LocalScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
         OnParentChanged();
         GameObject.RefreshActivation();

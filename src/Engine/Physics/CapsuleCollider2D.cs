@@ -8,8 +8,11 @@ namespace Engine;
 /// </summary>
 public sealed class CapsuleCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = new(0.5f, 1f);
-    public CapsuleDirection2D Direction { get; set; } = CapsuleDirection2D.Vertical;
+    private Vector2 size = new(0.5f, 1f);
+    private CapsuleDirection2D direction = CapsuleDirection2D.Vertical;
+
+    public Vector2 Size { get => size; set => Reshape(ref size, value); }
+    public CapsuleDirection2D Direction { get => direction; set => Reshape(ref direction, value); }
 
     private protected override RoundedBox Shape(Vector2 center, Vector2 scale)
     {

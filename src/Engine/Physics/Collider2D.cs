@@ -15,12 +15,25 @@ public abstract class Collider2D : Component
     /// </summary>
     public bool IsTrigger { get; set; } = true;
 
+    private Vector2 offset;
+    private RoundedBox shape;
+    // The transform version the kept world shape was made at; -1 when the shape itself changed.
+    private int shapeVersion = -1;
+
     /// <summary>Centre of the shape in the object's local space.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => offset;
+        set => Reshape(ref offset, value);
+    }
 
     /// <summary>Order of first entry into the world; contacts and query results follow it.</summary>
     internal int Sequence;
+    /// <summary>Counts the shape's entries into the world, so a pair from before a switch-off is told apart.</summary>
+    internal int Entries;
     internal bool InWorld;
+    /// <summary>The layer the world files this shape under.</summary>
+    internal int FiledLayer;
 
     /// <summary>The world-space box around the shape.</summary>
     public Rect Bounds => WorldShape().Bounds;
@@ -28,11 +41,23 @@ public abstract class Collider2D : Component
     /// <summary>Whether the world point lies inside the shape (on its outline counts).</summary>
     public bool OverlapPoint(Vector2 point) => WorldShape().Contains(point);
 
-    internal RoundedBox WorldShape()
+    /// <summary>The shape in world space, made again only when the transform or the shape changed.</summary>
+    internal ref readonly RoundedBox WorldShape()
     {
-        var center = Transform.TransformPoint(new Vector3(Offset, 0));
-        var scale = Transform.LossyScale;
-        return Shape(new Vector2(center.X, center.Y), new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+        var t = Transform;
+        if (shapeVersion == t.Version) return ref shape;
+        var center = t.TransformPoint(new Vector3(offset, 0));
+        var scale = t.LossyScale;
+        shape = Shape(new Vector2(center.X, center.Y), new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+        shapeVersion = t.Version;
+        return ref shape;
+    }
+
+    /// <summary>Sets a field the shape is made from, so the world shape is made again.</summary>
+    private protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        shapeVersion = -1;
     }
 
     private protected abstract RoundedBox Shape(Vector2 center, Vector2 scale);

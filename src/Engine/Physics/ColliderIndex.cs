@@ -2,27 +2,57 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>The shapes in the world in registration order, which is the order queries report them in.</summary>
+/// <summary>
+/// The shapes in the world filed by layer, each layer in registration order, which is the order
+/// queries report them in. A query looks only at the layers of its mask.
+/// </summary>
 internal sealed class ColliderIndex
 {
-    private readonly List<Collider2D> shapes = new();
+    // One more than the layers: shapes on a layer outside 0..31 match no mask.
+    private static readonly Comparison<Collider2D> bySequence = (a, b) => a.Sequence.CompareTo(b.Sequence);
+    private readonly List<Collider2D>[] layers = Enumerable.Range(0, LayerTable.Capacity + 1).Select(_ => new List<Collider2D>()).ToArray();
 
-    public void Insert(Collider2D c) => shapes.Insert(PositionOf(c.Sequence), c);
+    public void Insert(Collider2D c)
+    {
+        var shapes = layers[c.FiledLayer];
+        shapes.Insert(PositionOf(shapes, c.Sequence), c);
+    }
 
-    public void Remove(Collider2D c) => shapes.RemoveAt(PositionOf(c.Sequence));
+    public void Remove(Collider2D c)
+    {
+        var shapes = layers[c.FiledLayer];
+        shapes.RemoveAt(PositionOf(shapes, c.Sequence));
+    }
 
+    /// <summary>The earliest-registered shape of the mask's layers that the probe hits.</summary>
     public Collider2D? First(in RoundedBox probe, int layerMask)
     {
-        foreach (var c in shapes)
-            if (Hits(c, probe, layerMask)) return c;
-        return null;
+        Collider2D? first = null;
+        for (int layer = 0; layer < LayerTable.Capacity; layer++)
+        {
+            if (!LayerMask.Matches(layerMask, layer)) continue;
+            foreach (var c in layers[layer])
+            {
+                if (first != null && c.Sequence > first.Sequence) break;
+                if (Hits(c, probe)) { first = c; break; }
+            }
+        }
+        return first;
     }
 
     public int Collect(in RoundedBox probe, int layerMask, List<Collider2D> results)
     {
         results.Clear();
-        foreach (var c in shapes)
-            if (Hits(c, probe, layerMask)) results.Add(c);
+        int layersHit = 0;
+        for (int layer = 0; layer < LayerTable.Capacity; layer++)
+        {
+            if (!LayerMask.Matches(layerMask, layer)) continue;
+            int before = results.Count;
+            foreach (var c in layers[layer])
+                if (Hits(c, probe)) results.Add(c);
+            if (results.Count > before) layersHit++;
+        }
+        if (layersHit > 1) results.Sort(bySequence);
         return results.Count;
     }
 
@@ -31,24 +61,28 @@ internal sealed class ColliderIndex
     {
         Collider2D? best = null;
         float bestZ = float.PositiveInfinity;
-        foreach (var c in shapes)
+        var probe = new RoundedBox(point, Vector2.Zero, 0);
+        for (int layer = 0; layer < LayerTable.Capacity; layer++)
         {
-            if (!Hits(c, new RoundedBox(point, Vector2.Zero, 0), layerMask)) continue;
-            float z = c.Transform.Position.Z;
-            if (z < bestZ) (best, bestZ) = (c, z);
+            if (!LayerMask.Matches(layerMask, layer)) continue;
+            foreach (var c in layers[layer])
+            {
+                if (!Hits(c, probe)) continue;
+                float z = c.Transform.Position.Z;
+                if (z < bestZ || (z == bestZ && c.Sequence < best!.Sequence)) (best, bestZ) = (c, z);
+            }
         }
         return best;
     }
 
     /// <summary>A probe without size is a point, which may lie on a shape's outline; any other probe must overlap.</summary>
-    private static bool Hits(Collider2D c, in RoundedBox probe, int layerMask)
+    private static bool Hits(Collider2D c, in RoundedBox probe)
     {
-        if (!LayerMask.Matches(layerMask, c.GameObject.Layer)) return false;
-        var shape = c.WorldShape();
+        ref readonly var shape = ref c.WorldShape();
         return probe.Radius == 0 && probe.Half == Vector2.Zero ? shape.Contains(probe.Center) : shape.Overlaps(probe);
     }
 
-    private int PositionOf(int sequence)
+    private static int PositionOf(List<Collider2D> shapes, int sequence)
     {
         int lo = 0, hi = shapes.Count;
         while (lo < hi)

@@ -1,52 +1,65 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
-/// The pairs of shapes in contact, and the enter and exit calls made as pairs start and end. A pair
-/// whose shape is switched off (disabled, hidden, destroyed) ends at once but its exit is delivered
-/// at the next step, when a destroyed object is fully gone and is told nothing.
+/// The pairs of shapes in contact, kept from step to step, and the enter and exit calls made as pairs
+/// start and end. Each step stamps the pairs the broad phase finds; a touching pair left unstamped has
+/// ended. A shape switched off (disabled, hidden, destroyed) is no longer swept, so its pairs end at the
+/// next step, when a destroyed object is fully gone and is told nothing. Exits, then enters, are
+/// delivered in key order.
 /// </summary>
 internal sealed class ContactSet
 {
-    private readonly HashSet<long> touching = new();
-    private readonly List<Contact> pendingExits = new();
+    private readonly Dictionary<long, Touch> touching = new();
     private readonly List<Contact> exits = new();
     private readonly List<Contact> enters = new();
-    // Pairs found by the last step, ordered by key; holds every touching pair, and maybe a few that are no longer.
-    private List<Contact> listed = new();
-    private List<Contact> found = new();
+    private int step;
 
-    /// <summary>The broad phase writes this step's overlapping pairs here.</summary>
-    public List<Contact> Found => found;
-
-    public void Drop(Collider2D c)
+    /// <summary>A pair in the table: its contact, the step that last found it and both shapes' entries into the world.</summary>
+    private struct Touch
     {
-        foreach (var contact in listed)
-            if (contact.Involves(c) && touching.Remove(contact.Key)) pendingExits.Add(contact);
+        public Contact Contact;
+        public int Step;
+        public int EntriesA, EntriesB;
     }
 
-    /// <summary>Compares the found pairs with the touching ones, then delivers exits and enters in key order.</summary>
+    public int Count => touching.Count;
+
+    /// <summary>Starts a step: pairs found from now on are this step's.</summary>
+    public void Begin() => step++;
+
+    /// <summary>The broad phase reports an overlapping pair here.</summary>
+    public void Found(Collider2D x, Collider2D y)
+    {
+        var contact = new Contact(x, y);
+        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool known);
+        // A pair from before one of its shapes was switched off and on again ends, and begins anew.
+        if (known && (touch.EntriesA != contact.A.Entries || touch.EntriesB != contact.B.Entries))
+        {
+            exits.Add(touch.Contact);
+            known = false;
+        }
+        if (!known)
+        {
+            enters.Add(contact);
+            (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, contact.A.Entries, contact.B.Entries);
+        }
+        touch.Step = step;
+    }
+
+    /// <summary>Ends the pairs this step did not find, then delivers exits and enters.</summary>
     public void Resolve()
     {
-        found.Sort();
-        exits.AddRange(pendingExits);
-        pendingExits.Clear();
-        CollectEnded();
-        foreach (var contact in found)
-            if (!touching.Contains(contact.Key)) enters.Add(contact);
-        (listed, found) = (found, listed);
-        found.Clear();
-        Deliver();
-    }
-
-    private void CollectEnded()
-    {
-        int j = 0;
-        foreach (var contact in listed)
+        foreach (var (key, touch) in touching)
         {
-            while (j < found.Count && found[j].Key < contact.Key) j++;
-            bool still = j < found.Count && found[j].Key == contact.Key;
-            if (!still && touching.Remove(contact.Key)) exits.Add(contact);
+            if (touch.Step == step) continue;
+            exits.Add(touch.Contact);
+            touching.Remove(key);
         }
+        exits.Sort();
+        enters.Sort();
+        Deliver();
     }
 
     /// <summary>
@@ -58,8 +71,11 @@ internal sealed class ContactSet
         foreach (var contact in exits) Notify(contact, enter: false);
         foreach (var contact in enters)
         {
-            if (!contact.A.InWorld || !contact.B.InWorld) continue;
-            touching.Add(contact.Key);
+            if (!contact.A.InWorld || !contact.B.InWorld)
+            {
+                touching.Remove(contact.Key);
+                continue;
+            }
             Notify(contact, enter: true);
         }
         exits.Clear();

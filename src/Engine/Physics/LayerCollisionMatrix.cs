@@ -13,6 +13,19 @@ internal sealed class LayerCollisionMatrix
         Set(b, a, ignore);
     }
 
+    /// <summary>Makes <paramref name="layer"/> meet exactly the layers in <paramref name="mask"/>, both ways.</summary>
+    public void SetMask(int layer, int mask)
+    {
+        Check(layer);
+        for (int other = 0; other < LayerTable.Capacity; other++) Ignore(layer, other, !LayerMask.Matches(mask, other));
+    }
+
+    public int MaskOf(int layer)
+    {
+        Check(layer);
+        return ~ignored[layer];
+    }
+
     public bool IsIgnored(int a, int b)
     {
         Check(a);

@@ -21,30 +21,59 @@ public sealed class Physics2D
     {
         if (c.InWorld) return;
         if (c.Sequence == 0) c.Sequence = ++nextSequence;
+        c.Entries++;
         c.InWorld = true;
-        index.Insert(c);
-        broadPhase.Add(c);
+        File(c);
     }
 
     internal void OnColliderDisabled(Collider2D c)
     {
         if (!c.InWorld) return;
         c.InWorld = false;
-        index.Remove(c);
-        broadPhase.Remove(c);
-        contacts.Drop(c);
+        Unfile(c);
+    }
+
+    /// <summary>An object moved to another layer: its shapes are filed under the new one.</summary>
+    internal void OnLayerChanged(Collider2D c)
+    {
+        if (!c.InWorld) return;
+        Unfile(c);
+        File(c);
     }
 
     internal void Step()
     {
-        broadPhase.FindPairs(matrix, contacts.Found);
+        contacts.Begin();
+        broadPhase.FindPairs(matrix, contacts);
         contacts.Resolve();
+    }
+
+    /// <summary>Touching pairs, for tests and benchmarks.</summary>
+    internal int TouchingPairs => contacts.Count;
+
+    private void File(Collider2D c)
+    {
+        int layer = c.GameObject.Layer;
+        c.FiledLayer = (uint)layer < LayerTable.Capacity ? layer : LayerTable.Capacity;
+        index.Insert(c);
+        broadPhase.Add(c);
+    }
+
+    private void Unfile(Collider2D c)
+    {
+        index.Remove(c);
+        broadPhase.Remove(c);
     }
 
     /// <summary>Stops (or restores) contacts between two layers; pairs already touching end at the next step.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => W.matrix.Ignore(layerA, layerB, ignore);
 
     public static bool GetIgnoreLayerCollision(int layerA, int layerB) => W.matrix.IsIgnored(layerA, layerB);
+
+    /// <summary>Makes a layer meet exactly the layers in <paramref name="layerMask"/> (and they it); shapes of other layers are never compared with it.</summary>
+    public static void SetLayerCollisionMask(int layer, int layerMask) => W.matrix.SetMask(layer, layerMask);
+
+    public static int GetLayerCollisionMask(int layer) => W.matrix.MaskOf(layer);
 
     /// <summary>The earliest-registered shape containing the point.</summary>
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = LayerMask.Everything) =>

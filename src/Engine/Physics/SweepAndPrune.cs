@@ -3,85 +3,77 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// Finds overlapping pairs by sorting shapes along the axis they spread over most and sweeping that
-/// axis. Shapes keep last step's order, so the insertion sort has little to do while things move smoothly.
+/// Finds overlapping pairs layer by layer: only layers the matrix lets meet are swept against each
+/// other, each sorted along the axis the shapes spread over most, so shapes of layers that never meet
+/// are never compared.
 /// </summary>
 internal sealed class SweepAndPrune
 {
-    private SweepProxy[] proxies = new SweepProxy[64];
-    private int count;
+    // One more than the layers: shapes on a layer outside 0..31 wait there and meet nothing.
+    private readonly LayerSweep[] layers = Enumerable.Range(0, LayerTable.Capacity + 1).Select(_ => new LayerSweep()).ToArray();
+    private bool alongY;
 
-    public void Add(Collider2D c)
+    public void Add(Collider2D c) => layers[c.FiledLayer].Add(c);
+
+    public void Remove(Collider2D c) => layers[c.FiledLayer].Remove(c);
+
+    public void FindPairs(LayerCollisionMatrix matrix, ContactSet contacts)
     {
-        if (count == proxies.Length) Array.Resize(ref proxies, count * 2);
-        proxies[count++] = new SweepProxy { Collider = c };
+        bool y = SpreadsAlongY();
+        for (int a = 0; a < LayerTable.Capacity; a++)
+            if (layers[a].Count > 0) layers[a].Update(y, y != alongY);
+        alongY = y;
+        for (int a = 0; a < LayerTable.Capacity; a++)
+        {
+            if (layers[a].Count == 0) continue;
+            for (int b = a; b < LayerTable.Capacity; b++)
+                if (layers[b].Count > 0 && matrix.Collides(a, b)) Sweep(layers[a], layers[b], contacts);
+        }
     }
 
-    public void Remove(Collider2D c)
-    {
-        int i = 0;
-        while (proxies[i].Collider != c) i++;
-        Array.Copy(proxies, i + 1, proxies, i, count - i - 1);
-        proxies[--count] = default;
-    }
-
-    public void FindPairs(LayerCollisionMatrix matrix, List<Contact> found)
-    {
-        SetRanges(alongY: UpdateShapes());
-        SortByMin();
-        for (int i = 0; i < count; i++) Sweep(i, matrix, found);
-    }
-
-    /// <summary>Takes every shape's world state and tells whether the centres spread more along y than x.</summary>
-    private bool UpdateShapes()
+    private bool SpreadsAlongY()
     {
         Vector2 sum = Vector2.Zero, sumSq = Vector2.Zero;
-        for (int i = 0; i < count; i++)
+        int count = 0;
+        for (int a = 0; a < LayerTable.Capacity; a++)
         {
-            proxies[i].Shape = proxies[i].Collider.WorldShape();
-            var c = proxies[i].Shape.Center;
-            sum += c;
-            sumSq += c * c;
+            layers[a].AddSpread(ref sum, ref sumSq);
+            count += layers[a].Count;
         }
         var spread = sumSq * count - sum * sum;
         return spread.Y > spread.X;
     }
 
-    private void SetRanges(bool alongY)
+    /// <summary>Walks both sorted layers together: each shape meets the other layer's shapes that start within it.</summary>
+    private static void Sweep(LayerSweep a, LayerSweep b, ContactSet contacts)
     {
-        for (int i = 0; i < count; i++)
+        if (a == b)
         {
-            ref var p = ref proxies[i];
-            var bounds = p.Shape.Bounds;
-            (p.Min, p.Max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
-            p.Layer = p.Collider.GameObject.Layer;
+            for (int i = 0; i < a.Count; i++)
+                for (int j = i + 1; j < a.Count && a[j].Min < a[i].Max; j++) Test(a[i].Collider, a[j].Collider, contacts);
+            return;
         }
-    }
-
-    private void SortByMin()
-    {
-        for (int i = 1; i < count; i++)
+        int ia = 0, ib = 0;
+        while (ia < a.Count && ib < b.Count)
         {
-            var p = proxies[i];
-            int j = i - 1;
-            for (; j >= 0 && proxies[j].Min > p.Min; j--) proxies[j + 1] = proxies[j];
-            proxies[j + 1] = p;
-        }
-    }
-
-    private void Sweep(int i, LayerCollisionMatrix matrix, List<Contact> found)
-    {
-        ref var a = ref proxies[i];
-        for (int j = i + 1; j < count && proxies[j].Min < a.Max; j++)
-        {
-            ref var b = ref proxies[j];
-            if (Reports(in a, in b, matrix) && a.Shape.Overlaps(in b.Shape)) found.Add(new Contact(a.Collider, b.Collider));
+            if (a[ia].Min <= b[ib].Min)
+            {
+                for (int j = ib; j < b.Count && b[j].Min < a[ia].Max; j++) Test(a[ia].Collider, b[j].Collider, contacts);
+                ia++;
+            }
+            else
+            {
+                for (int j = ia; j < a.Count && a[j].Min < b[ib].Max; j++) Test(a[j].Collider, b[ib].Collider, contacts);
+                ib++;
+            }
         }
     }
 
     /// <summary>Shapes of one object never touch each other, and two solid shapes report nothing.</summary>
-    private static bool Reports(in SweepProxy a, in SweepProxy b, LayerCollisionMatrix matrix) =>
-        (a.Collider.IsTrigger || b.Collider.IsTrigger)
-        && a.Collider.GameObject != b.Collider.GameObject
-        && matrix.Collides(a.Layer, b.Layer);
+    private static void Test(Collider2D a, Collider2D b, ContactSet contacts)
+    {
+        if (!a.IsTrigger && !b.IsTrigger) return;
+        if (a.GameObject == b.GameObject) return;
+        if (a.WorldShape().Overlaps(in b.WorldShape())) contacts.Found(a, b);
+    }
 }

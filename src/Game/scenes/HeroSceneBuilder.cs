@@ -33,7 +33,7 @@ public static class HeroSceneBuilder
         pools.ProjectilesEffectPools = blasts.Values.Select(t => Pool(t, BlastPoolSize)).ToArray();
         new GameObject("HeroManager").AddService<HeroManager>().heroList = records;
         BuildGrid();
-        SeparateLayers();
+        BattleLayers.Apply();
     }
 
     private static void Bind(HeroData record, ObjectTemplate projectile, TemplateLibrary library)
@@ -68,13 +68,5 @@ public static class HeroSceneBuilder
         tile.SortingOrder = -10;
         tile.SetSprite("land_empty");
         return obj.AddComponent<GridLand>();
-    }
-
-    // Range sensors only look for monsters; keeping them from lands and heroes spares the contact step.
-    private static void SeparateLayers()
-    {
-        int range = LayerMask.NameToLayer(HeroTemplates.RangeLayer);
-        foreach (var other in new[] { HeroTemplates.RangeLayer, HeroController.HeroLayer, LandLayer })
-            Physics2D.IgnoreLayerCollision(range, LayerMask.NameToLayer(other));
     }
 }

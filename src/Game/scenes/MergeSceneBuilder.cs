@@ -10,6 +10,7 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public static class MergeSceneBuilder
 {
+    public const string SellZoneLayer = "SellZone";
     public static readonly Vector2 PanelSize = new(860f, 640f);
     public static readonly Vector2 ChoiceSize = new(300f, 130f);
     private const float ChoicePitch = 360f;
@@ -26,7 +27,7 @@ public static class MergeSceneBuilder
 
     private static Recovery SellZone()
     {
-        var zone = new GameObject("Recovery");
+        var zone = new GameObject("Recovery") { Layer = LayerMask.NameToLayer(SellZoneLayer) };
         var area = MapLayout.ForActiveScene().SellZone;
         zone.Transform.Position = new Vector3(area.Center, 0f);
         zone.AddComponent<BoxCollider2D>().Size = area.Size;

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace Gridwarden.Core;
+namespace Gridwarden.Scenes;
 
 /// <summary>
 /// Reads every authored file the scenes will read, so a broken one is reported when the program starts,

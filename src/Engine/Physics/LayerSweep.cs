@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// The shapes of one layer sorted by where they start along the sweep axis. The order is kept from
+/// step to step, so the insertion sort has little to do while things move smoothly.
+/// </summary>
+internal sealed class LayerSweep
+{
+    private static readonly Comparison<SweepProxy> byMin = (a, b) => a.Min.CompareTo(b.Min);
+    private SweepProxy[] proxies = new SweepProxy[16];
+
+    public int Count { get; private set; }
+
+    public ref SweepProxy this[int i] => ref proxies[i];
+
+    public void Add(Collider2D c)
+    {
+        if (Count == proxies.Length) Array.Resize(ref proxies, Count * 2);
+        proxies[Count++] = new SweepProxy { Collider = c, Min = float.NegativeInfinity };
+    }
+
+    public void Remove(Collider2D c)
+    {
+        int i = 0;
+        while (proxies[i].Collider != c) i++;
+        Array.Copy(proxies, i + 1, proxies, i, Count - i - 1);
+        proxies[--Count] = default;
+    }
+
+    /// <summary>Adds this layer's shape centres to the sums that pick the axis.</summary>
+    public void AddSpread(ref Vector2 sum, ref Vector2 sumSq)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            var c = proxies[i].Collider.WorldShape().Center;
+            sum += c;
+            sumSq += c * c;
+        }
+    }
+
+    /// <summary>Takes every shape's extent along the axis and sorts; a new axis sorts from scratch.</summary>
+    public void Update(bool alongY, bool axisChanged)
+    {
+        for (int i = 0; i < Count; i++)
+        {
+            ref var p = ref proxies[i];
+            var bounds = p.Collider.WorldShape().Bounds;
+            (p.Min, p.Max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+        }
+        if (axisChanged) proxies.AsSpan(0, Count).Sort(byMin);
+        else InsertionSort();
+    }
+
+    private void InsertionSort()
+    {
+        for (int i = 1; i < Count; i++)
+        {
+            var p = proxies[i];
+            int j = i - 1;
+            for (; j >= 0 && proxies[j].Min > p.Min; j--) proxies[j + 1] = proxies[j];
+            proxies[j + 1] = p;
+        }
+    }
+}
