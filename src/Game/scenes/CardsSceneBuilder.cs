@@ -93,9 +93,13 @@ public static class CardsSceneBuilder
         return card;
     }
 
+    // It waits beyond the stage's right edge; the slot clips it there, so a window wider than the
+    // picture never shows it before it slides in.
     private static SecretCard BuildSecretCard(Transform canvas)
     {
-        var card = CardButton<SecretCard>(canvas, CardType.SecretCard, Place.Right.By(SecretCard.HiddenX, -300f));
+        var slot = Widget.Box("SecretSlot", canvas, Place.Right.Inside.By(0f, -300f), new Vector2(2 * CardSize.X, CardSize.Y + 2 * Theme.Gap));
+        slot.GameObject.AddComponent<RectMask>();
+        var card = CardButton<SecretCard>(slot, CardType.SecretCard, Place.Right.By(SecretCard.HiddenX, 0f));
         card.countText.GameObject.SetActive(false);
         return card;
     }
