@@ -52,7 +52,6 @@ public sealed class CommandLine
         HelpName = "N", Description = "start at scene N (default 0)",
         CustomParser = r => Integer(r, 0, int.MaxValue) ?? 0,
     };
-    private readonly Option<bool> testScene = new("--test-scene") { Description = "show the engine's test scene instead of the game" };
     private readonly Option<bool> lotteryTest = new("--lottery-test") { Description = "show the draw-statistics screen: a thousand draws from a chosen pool" };
     private readonly ParseResult result;
 
@@ -60,7 +59,7 @@ public sealed class CommandLine
     {
         var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
         {
-            assets, data, seed, window, speed, script, shots, scene, testScene, lotteryTest,
+            assets, data, seed, window, speed, script, shots, scene, lotteryTest,
         };
         result = root.Parse(args);
     }
@@ -81,7 +80,6 @@ public sealed class CommandLine
     public string? ScriptFile => result.GetValue(script);
     public string? ShotsFolder => result.GetValue(shots);
     public int Scene => result.GetValue(scene);
-    public bool TestScene => result.GetValue(testScene);
     public bool LotteryTest => result.GetValue(lotteryTest);
 
     /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>

@@ -96,7 +96,8 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
 
     public void MapInit()
     {
-        mapIndex = Prefs.GetInt(Dictionary.MapIndex, 0);
+        // A stored index of no map (an old or damaged save) reads as the first map rather than failing every start.
+        mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
 

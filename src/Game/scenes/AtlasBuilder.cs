@@ -62,7 +62,7 @@ public static class AtlasBuilder
         card.heroData = hero;
         Widget.Picture("Thumbnail", frame.Transform, Place.Centre.By(0, 35), new Vector2(170), hero.thumbnailName);
         card.icon = Widget.Image("ClassIcon", frame.Transform, Place.TopLeft.By(50, -50), new Vector2(64), ClassIcon(hero.Type));
-        Widget.Phrase("Name", frame.Transform, Place.Bottom.By(0, 45), 230f, "hero." + hero.Type, Theme.Small.Outlined());
+        Widget.Phrase("Name", frame.Transform, Place.Bottom.By(0, 45), 230f, "hero." + hero.Type, Theme.Small.Outlined(Theme.OutlineWidth, Theme.Navy));
     }
 
     /// <summary>A class is shown by its weapon.</summary>

@@ -9,6 +9,7 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public sealed class BattleHud
 {
+    public const float TipWidth = 960f;
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
 
     public RectTransform canvasRect = null!;
@@ -19,6 +20,8 @@ public sealed class BattleHud
     public Text diamondText = null!;
     public LevelBegin banner = null!;
     public List<GameObject> tips = new();
+    /// <summary>The buff box's damage, speed and range percentages, which the buff service writes.</summary>
+    public Text[] buffTexts = [];
     public UIMainPanel mainPanel = null!;
     public UIMrg panels = null!;
 
@@ -30,8 +33,7 @@ public sealed class BattleHud
         hud.mainPanel = HudSceneBuilder.BuildMainPanel(root, hud);
         hud.cardsLayer = Widget.Stage("CardsLayer", root);
         hud.banner = Banner(root);
-        foreach (var tip in Enum.GetNames<TipType>())
-            hud.tips.Add(Widget.Hidden(Widget.Text("Tip" + tip, root, Place.Centre, 600f, tip, Theme.Body.Coloured(Theme.White))).GameObject);
+        foreach (var tip in Enum.GetNames<TipType>()) hud.tips.Add(Tip(root, tip));
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
         hud.uiPool = Widget.Box("UIPool", root, Place.Centre, Vector2.Zero);
         hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
@@ -44,11 +46,15 @@ public sealed class BattleHud
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
         var title = new TextStyle(Theme.BannerSize, Theme.White);
-        banner.levelText = Faded(Widget.Text("LevelText", bg.Transform, Place.Centre, 600f, "Level", title));
+        banner.levelText = Faded(Widget.Phrase("LevelText", bg.Transform, Place.Centre, 600f, "home.level", title));
         banner.valueText = Faded(Widget.Text("ValueText", bg.Transform, Place.Centre, 600f, "", title));
         Widget.Hidden(bg);
         return banner;
     }
+
+    // A tip floats over the field, so it is outlined to read on any ground.
+    private static GameObject Tip(Transform root, string tip) =>
+        Widget.Hidden(Widget.Phrase("Tip" + tip, root, Place.Centre, TipWidth, "tip." + tip, Theme.Body.Outlined())).GameObject;
 
     private static Text Faded(Text text)
     {

@@ -20,7 +20,7 @@ public static class HomeScene
         RewardedAdManager.Build();
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
-        new GameObject("BackManager").AddService<BackManager>();
+        new GameObject("BackManager").AddService<BackManager>().music = "BGM_Home";
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddService<HomeManager>().boxSpriteList =
             new List<Sprite?> { Widget.Sprite("box_closed"), Widget.Sprite("box_open") };
@@ -42,6 +42,19 @@ public static class HomeScene
         home.panel.addCoinsPanel = HudSceneBuilder.BuildAddCoinsPanel(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
+        new GameObject("HomeKeys").AddComponent<HomeKeys>().quitPanel = QuitPanel(root);
+    }
+
+    /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>
+    private static UIQuitPanel QuitPanel(Transform root)
+    {
+        var (obj, win) = Widget.Popup("QuitPanel", root, HudSceneBuilder.PopupSize, "home.quit.title", Theme.Title);
+        var panel = obj.AddComponent<UIQuitPanel>();
+        panel.win = win;
+        var choices = Place.Bottom.By(0, 150);
+        Widget.TextButton("Quit", win, choices.By(Layout.Row(0, 2, 400)), new Vector2(340, 130), "home.quit.yes", Theme.BlueButton, panel.Quit);
+        Widget.TextButton("Stay", win, choices.By(Layout.Row(1, 2, 400)), new Vector2(340, 130), "home.quit.no", Theme.GoldButton, panel.UnActive);
+        return panel;
     }
 
     private static void BuildPools(Transform root, GameManager gm)

@@ -14,6 +14,8 @@ public static class HudSceneBuilder
     public const float StripDrop = 220f;
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
+    public const float SpeedSide = 110f;
+    public const float BuffLineSize = 36f;
     public const float SideInset = 80f;
     public static readonly Vector2 BarSize = new(1080, 150);
     public static readonly Vector2 PopupSize = new(820, 560);
@@ -26,9 +28,13 @@ public static class HudSceneBuilder
         var stage = Widget.Stage("MainPanel", canvas);
         var panel = stage.GameObject.AddComponent<UIMainPanel>();
         var top = TopBar(panel, hud);
-        var side = SideButtons(panel);
+        var side = SideButtons(panel, hud);
         panel.adaptUIList = new List<Transform> { top, side };
-        panel.levelMenu = LevelStrip(panel.Transform);
+        // The badges and the level's watch share one row, which shrinks as a whole on narrow screens.
+        var row = Widget.Box("LevelRow", panel.Transform, Place.Top.By(0, -StripDrop), new Vector2(Theme.StageWidth, BadgeSide));
+        row.GameObject.AddComponent<FitWidth>();
+        panel.levelMenu = LevelStrip(row);
+        LevelWatchBuilder.Build(row, panel.levelMenu);
         panel.warning = Warning(panel.Transform);
         return panel;
     }
@@ -76,27 +82,52 @@ public static class HudSceneBuilder
         Widget.IconButton("AddCoinButton", t, Place.Centre.By(-170, 0), "icon_add", panel.OpenAddCoin);
         Widget.Picture("DiamondSymbol", t, Place.Centre.By(-40, 0), new Vector2(70, 70), "icon_diamond");
         hud.diamondText = Counter("DiamondText", t, 90);
+        SpeedButton(t, Place.Centre.By(190, 0));
         Widget.IconButton("SettingButton", t, Place.Right.By(-220, 0), "ui_settings", panel.OpenSetting);
         Widget.IconButton("PauseButton", t, Place.Right.By(-80, 0), "ui_pause", panel.OpenPause);
         t.GameObject.AddComponent<ReadingOrder>();
         return t;
     }
 
+    /// <summary>The ×1/×2 switch; its caption shows the speed chosen.</summary>
+    private static void SpeedButton(Transform bar, Place place)
+    {
+        GameSpeed speed = null!;
+        var button = Widget.Button("SpeedButton", bar, place, new Vector2(SpeedSide), Theme.RoundSprite, () => speed.Toggle());
+        speed = button.GameObject.AddComponent<GameSpeed>();
+        speed.label = Widget.Phrase("Label", button.Transform, Place.Centre, SpeedSide, GameSpeed.NormalPhrase, Theme.ButtonText)
+            .GetComponent<LocalizedText>();
+    }
+
     private static Text Counter(string name, Transform bar, float x) =>
-        Widget.Text(name, bar, Place.Centre.By(x, 0), new Vector2(190, 70), "", Theme.Body);
+        Widget.Text(name, bar, Place.Centre.By(x, 0), new Vector2(160, 70), "", Theme.Body);
 
     // The column at the right edge of the picture, clear of the road.
-    private static Transform SideButtons(UIMainPanel panel)
+    private static Transform SideButtons(UIMainPanel panel, BattleHud hud)
     {
         var side = Widget.Box("SideButtons", panel.Transform, Place.Right.By(-SideInset, 520), new Vector2(140, 400));
         AutoMergeButton(side, Place.Centre.By(0, 120), panel);
         Widget.IconButton("BuffButton", side, Place.Centre.By(0, -130), "icon_buff", panel.SwitchBuffBtn);
-        var box = Widget.Panel("BuffContent", side, Place.Centre.By(-260, -230), new Vector2(420, 260)).Transform;
-        Widget.TextButton("Details", box, Place.Bottom.By(0, 80), Theme.SmallButtonSize, "hud.buff.details", Theme.GoldButton, panel.OpenBuffDetail);
+        var box = Widget.Panel("BuffContent", side, Place.Centre.By(-260, -300), new Vector2(440, 420)).Transform;
         Widget.Phrase("Title", box, Place.Top.By(0, -60), 400f, "hud.buff.title", Theme.Body.Coloured(Theme.Gold));
+        hud.buffTexts = new[] { "Damage", "Speed", "Range" }.Select((name, i) => BuffLine(box, name, i)).ToArray();
+        Widget.TextButton("Details", box, Place.Bottom.By(0, 80), Theme.SmallButtonSize, "hud.buff.details", Theme.GoldButton, panel.OpenBuffDetail);
+        // The buffs' names and values read in the player's direction.
+        box.GameObject.AddComponent<ReadingOrder>();
         box.LocalScale = Vector3.Zero;
         panel.buffContent = box;
         return side;
+    }
+
+    /// <summary>One buff of the box: its name, then the team's percentage ("+0%" until a group forms).</summary>
+    private static Text BuffLine(Transform box, string name, int index)
+    {
+        float y = 80 - 60 * index;
+        var style = Theme.Body.Sized(BuffLineSize);
+        Widget.Phrase(name, box, Place.Centre.By(-50, y), new Vector2(280, 60), "hud.buff." + name.ToLowerInvariant(), style).Alignment = TextAnchor.MiddleLeft;
+        var value = Widget.Text(name + "Value", box, Place.Centre.By(140, y), new Vector2(120, 60), BuffManager.BuffText(0), style.Coloured(Theme.Gold));
+        value.Alignment = TextAnchor.MiddleRight;
+        return value;
     }
 
     /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>
@@ -112,7 +143,7 @@ public static class HudSceneBuilder
     /// <summary>Four visible badges and a fifth waiting at the last place with scale 0.</summary>
     private static Transform LevelStrip(Transform parent)
     {
-        var strip = Widget.Box("LevelMenu", parent, Place.Top.By(0, -StripDrop), new Vector2(560, 130));
+        var strip = Widget.Box("LevelMenu", parent, Place.Centre, new Vector2(560, 130));
         for (int i = 0; i <= UIMainPanel.BadgeX.Length; i++)
         {
             float x = UIMainPanel.BadgeX[Math.Min(i, UIMainPanel.BadgeX.Length - 1)];

@@ -69,6 +69,8 @@ public class LayerTests
         ("ads", "UISignInPanel", Reward),
         ("ads", "UIAddCoinsPanel", Reward),
         ("ads", "UIAutoMergePanel", Reward),
+        ("ads", "GameSpeed", "a closed ad starts the clock again at the battle speed the player chose"),
+        ("ads", "DeviceLocale", "whether consent is asked depends on the country of the device locale, which the language service reads too"),
         ("ui", "UIGuidePanel", "UIMrg holds the tutorial panel beside the battle panels"),
     ];
 

@@ -47,10 +47,10 @@ public static class MergeHost
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
         // The HUD's popups and auto-merge button without its strip of level badges, which needs the level flow's sprites.
         var mainPanel = Widget.Box("MainPanel", canvas, Place.Centre, Vector2.Zero).GameObject.AddComponent<UIMainPanel>();
-        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Gridwarden.Ui.Kit.Place.Centre, mainPanel);
+        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Place.Centre, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         registry.guidePanel = Widget.Hidden(Widget.Box("GuidePanel", canvas, Place.Centre, Vector2.Zero)).GameObject.AddComponent<UIGuidePanel>();
-        MergeSceneBuilder.Build(canvas, registry);
+        MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
         new GameObject("BackManager").AddService<BackManager>();
         new GameObject("TaskManager").AddService<TaskManager>();
     }
@@ -94,4 +94,7 @@ public static class MergeHost
     }
 
     public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
+
+    private static Text[] BuffTexts(Transform canvas) =>
+        new[] { "Damage", "Speed", "Range" }.Select(name => Widget.Text(name + "Buff", canvas, Place.Centre, 600f, "", Theme.Small)).ToArray();
 }

@@ -10,9 +10,9 @@ namespace Gridwarden.Ads.Sdk;
 public sealed class HouseAdView : Component
 {
     public const int SortingOrder = 1000;
-    public const string GameName = "Gridwarden";
-    public const string Title = "Merge heroes. Hold the road.";
-    public const string Earned = "Reward earned!";
+    public const string GameName = "home.title";
+    public const string Title = "ad.title";
+    public const string Earned = "ad.earned";
     public static readonly string[] HeroThumbs = ["thumb_Saber2", "thumb_FireMage3", "thumb_Archer4"];
     public const float TextSize = 56f;
     /// <summary>The close button's side: big enough to hit at once at the smallest window.</summary>
@@ -61,11 +61,17 @@ public sealed class HouseAdView : Component
         var t = poster.Transform;
         Widget.Image("AdBadge", t, Place.TopLeft.By(100, -100), new Vector2(96, 96), "icon_ad");
         var logo = Widget.Image("Logo", t, Place.Top.By(0, -260), new Vector2(700, 250), "logo");
-        Widget.Text("Name", logo.Transform, Place.Centre.By(0, -10), 600f, GameName, new TextStyle(80, Theme.Gold));
-        Widget.Text("Title", t, Place.Centre.By(0, 250), 800f, Title, Caption);
+        Widget.Phrase("Name", logo.Transform, Place.Centre.By(0, -10), 600f, GameName, new TextStyle(80, Theme.Gold));
+        Widget.Phrase("Title", t, Place.Centre.By(0, 250), 800f, Title, Caption);
         Widget.Image("MapCard", t, Place.Centre.By(0, -40), new Vector2(760, 420), "map_card_1");
         for (int i = 0; i < HeroThumbs.Length; i++)
             Widget.Image(HeroThumbs[i], t, Place.Bottom.By(Layout.Spread(i, HeroThumbs.Length, 260), 290), new Vector2(200, 200), HeroThumbs[i]);
+    }
+
+    private static Text Phrase(Text text, string phrase)
+    {
+        text.GameObject.AddComponent<LocalizedText>().Phrase = phrase;
+        return text;
     }
 
     private Button BuildClose(Transform stage)
@@ -94,7 +100,7 @@ public sealed class HouseAdView : Component
             countdown.Value = left + "…";
             return;
         }
-        countdown.Value = Earned;
+        Phrase(countdown, Earned);
         close.GameObject.SetActive(true);
         listener.Rewarded();
     }

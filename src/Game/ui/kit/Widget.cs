@@ -76,6 +76,8 @@ public static class Widget
         var text = Box(name, parent, place, size).GameObject.AddComponent<Text>();
         style.Apply(text);
         text.Value = value;
+        // A longer translation steps down in size rather than running out of its box.
+        text.GameObject.AddComponent<ShrinkToFit>();
         return text;
     }
 
