@@ -6,13 +6,6 @@ namespace Gridwarden.Scenes;
 /// <summary>The map cards of the home carousel, each with its level and a row of reward boxes.</summary>
 public static class MapCardBuilder
 {
-    /// <summary>The boxes of each map: the level that opens it, its coins and its diamonds.</summary>
-    private static readonly IReadOnlyDictionary<MapType, (int Level, int Coins, int Diamonds)[]> boxes = new Dictionary<MapType, (int Level, int Coins, int Diamonds)[]>
-    {
-        [MapType.Map1] = new[] { (20, 1000, 20), (50, 3000, 50), (80, 8000, 100) },
-        [MapType.Map2] = new[] { (20, 5000, 50), (50, 10000, 100), (80, 20000, 200) },
-    };
-
     public static readonly Vector2 CardSize = new(760, 840);
     private static readonly Vector2 BoxSize = new(220, 200);
     private const float BoxPitch = 240f;
@@ -31,7 +24,7 @@ public static class MapCardBuilder
         Widget.Phrase("LevelLabel", line, Place.Centre.By(-80, 0), 300f, "home.level", Theme.Heading).Alignment = TextAnchor.MiddleRight;
         info.nowLevelText = Widget.Text("Level", line, Place.Centre.By(140, 0), 200f, "", Theme.Title.Sized(56f));
         line.GameObject.AddComponent<ReadingOrder>();
-        var list = boxes[map];
+        var list = HomeEconomy.RewardBoxes[map];
         var row = Widget.Box("Boxes", t, Place.Bottom.By(0, 120), new Vector2(CardSize.X, BoxSize.Y));
         for (int i = 0; i < list.Length; i++)
             info.mapRewardList.Add(Box(row, map, Place.Centre.By(Layout.Row(i, list.Length, BoxPitch)), list[i]));

@@ -6,8 +6,6 @@ namespace Gridwarden.Scenes;
 /// <summary>The daily prize wheel's window: the wheel with its eight sector prizes, the result and its buttons.</summary>
 public static class SignInPanelBuilder
 {
-    /// <summary>Prize per wheel index; odd indices pay coins, even ones diamonds.</summary>
-    public static readonly int[] RewardNum = { 10, 100, 10, 200, 20, 300, 30, 500, 50 };
     public static readonly Vector2 WindowSize = new(960, 1500);
     private const float WheelRadius = 330f;
     private const float LabelRadius = 230f;
@@ -19,7 +17,7 @@ public static class SignInPanelBuilder
         var (overlay, win) = Widget.Popup("SignInPanel", canvas, WindowSize, "signin.title", Theme.Title);
         var panel = overlay.AddComponent<UISignInPanel>();
         panel.win = win.GameObject;
-        panel.rewardNum = RewardNum.ToList();
+        panel.rewardNum = HomeEconomy.WheelPrizes.ToList();
         panel.coinSprite = Widget.Sprite("icon_coin");
         panel.diamondSprite = Widget.Sprite("icon_diamond");
         panel.closeBtn = Widget.Close(win);
@@ -41,13 +39,13 @@ public static class SignInPanelBuilder
     private static GameObject Wheel(Transform win, Place place)
     {
         var wheel = Widget.Image("Wheel", win, place, new Vector2(WheelRadius * 2), "wheel");
-        for (int k = 1; k < RewardNum.Length; k++)
+        for (int k = 1; k < HomeEconomy.WheelPrizes.Count; k++)
         {
             float degrees = SectorCentre(k);
             var label = Widget.Box("Sector" + k, wheel.Transform, Place.Centre.By(Layout.OnCircle(degrees, LabelRadius)), new Vector2(150, 130));
             label.LocalRotation = -degrees;
             Widget.Image("Icon", label, Place.Centre.By(0, 40), new Vector2(80), k % 2 == 1 ? "icon_coin" : "icon_diamond");
-            Widget.Text("Amount", label, Place.Centre.By(0, -45), 150f, Common.GetStrByIntger(RewardNum[k]), Theme.Body.Coloured(Theme.Navy));
+            Widget.Text("Amount", label, Place.Centre.By(0, -45), 150f, Common.GetStrByIntger(HomeEconomy.WheelPrizes[k]), Theme.Body.Coloured(Theme.Navy));
         }
         return wheel.GameObject;
     }
