@@ -42,6 +42,11 @@ public sealed class CommandLine
         HelpName = "FILE", Description = "play an automation script (wait, click, press, move, release, drag, key, shot, quit)",
         CustomParser = r => Existing(r, File.Exists, "file"),
     };
+    private readonly Option<string?> record = new("--record")
+    {
+        HelpName = "FILE", Description = "write the whole run as a script to FILE; --script FILE with the same save plays it again",
+        CustomParser = FileToBe,
+    };
     private readonly Option<string?> shots = new("--shots")
     {
         HelpName = "DIR", Description = "save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)",
@@ -59,7 +64,7 @@ public sealed class CommandLine
     {
         var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
         {
-            assets, data, seed, window, speed, script, shots, scene, lotteryTest,
+            assets, data, seed, window, speed, script, record, shots, scene, lotteryTest,
         };
         result = root.Parse(args);
     }
@@ -78,8 +83,11 @@ public sealed class CommandLine
     public (int Width, int Height)? Window => result.GetValue(window);
     public int Speed => result.GetValue(speed);
     public string? ScriptFile => result.GetValue(script);
+    public string? RecordFile => result.GetValue(record);
     public string? ShotsFolder => result.GetValue(shots);
     public int Scene => result.GetValue(scene);
+    /// <summary>True when --scene was on the command line (a replay's header gives it otherwise).</summary>
+    public bool SceneGiven => result.GetResult(scene) != null;
     public bool LotteryTest => result.GetValue(lotteryTest);
 
     /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>
@@ -118,6 +126,16 @@ public sealed class CommandLine
         var value = r.Tokens[0].Value;
         if (value.Trim().Length == 0) r.AddError($"option {Name(r)} needs a folder, got an empty name.");
         else if (File.Exists(value)) r.AddError($"option {Name(r)}: '{value}' is a file, not a folder.");
+        else return value;
+        return null;
+    }
+
+    /// <summary>A file that can be written: a name that is not empty and not an existing folder.</summary>
+    private static string? FileToBe(ArgumentResult r)
+    {
+        var value = r.Tokens[0].Value;
+        if (value.Trim().Length == 0) r.AddError($"option {Name(r)} needs a file, got an empty name.");
+        else if (Directory.Exists(value)) r.AddError($"option {Name(r)}: '{value}' is a folder, not a file.");
         else return value;
         return null;
     }
