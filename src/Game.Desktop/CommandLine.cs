@@ -52,6 +52,10 @@ public sealed class CommandLine
         HelpName = "DIR", Description = "save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)",
         CustomParser = FolderToBe,
     };
+    private readonly Option<string?> textFit = new("--text-fit")
+    {
+        HelpName = "FILE", Description = "check with the window's fonts that every text of every scene fits its box in each language, write the report to FILE and quit",
+    };
     private readonly Option<int> scene = new("--scene")
     {
         HelpName = "N", Description = "start at scene N (default 0)",
@@ -64,7 +68,7 @@ public sealed class CommandLine
     {
         var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
         {
-            assets, data, seed, window, speed, script, record, shots, scene, lotteryTest,
+            assets, data, seed, window, speed, script, record, shots, scene, lotteryTest, textFit,
         };
         result = root.Parse(args);
     }
@@ -89,6 +93,7 @@ public sealed class CommandLine
     /// <summary>True when --scene was on the command line (a replay's header gives it otherwise).</summary>
     public bool SceneGiven => result.GetResult(scene) != null;
     public bool LotteryTest => result.GetValue(lotteryTest);
+    public string? TextFitReport => result.GetValue(textFit);
 
     /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>
     public bool Help => result.Action is HelpAction;

@@ -32,7 +32,8 @@ public static class Program
             host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
             var log = host.Log;
             AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unexpected fault on a background thread: {e.ExceptionObject}");
-            host.Run();
+            if (options.TextFitReport is { } report) TextFitCheck.Run(host.Runtime, report);
+            else host.Run();
             host.Dispose();
             return 0;
         }

@@ -58,9 +58,10 @@ public static class AtlasBuilder
     {
         var frame = Widget.Image(hero.name, page, Place.Centre, cellSize, "card_frame_" + hero.Rare);
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
+        frame.GameObject.AddComponent<PolygonTouchArea>();
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;
-        Widget.Picture("Thumbnail", frame.Transform, Place.Centre.By(0, 35), new Vector2(170), hero.thumbnailName);
+        card.heroImg = Widget.Picture("Thumbnail", frame.Transform, Place.Centre.By(0, 35), new Vector2(170), hero.thumbnailName);
         card.icon = Widget.Image("ClassIcon", frame.Transform, Place.TopLeft.By(50, -50), new Vector2(64), ClassIcon(hero.Type));
         Widget.Phrase("Name", frame.Transform, Place.Bottom.By(0, 45), 230f, "hero." + hero.Type, Theme.Small.Outlined(Theme.OutlineWidth, Theme.Navy));
     }

@@ -37,7 +37,7 @@ public static class CardsSceneBuilder
         inventory.allCardList.Add(BuildSecretCard(canvas));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.Gold));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.RandomHero));
-        panels.selectHeroPanel = SelectHeroPanelBuilder.Build(canvas);
+        panels.selectHeroPanel = SelectHeroPanelBuilder.Build(canvas, content);
         var saber = panels.selectHeroPanel.heroCardList.Single(entry => entry.heroType == HeroType.Saber);
         return new CardControls(gacha.lowBtn.RectTransform, heroCards[0].RectTransform, saber.RectTransform);
     }
@@ -85,6 +85,8 @@ public static class CardsSceneBuilder
     {
         var button = Widget.Button(type.ToString(), parent, place, CardSize, CardArt.Frame(type));
         button.GetComponent<Image>()!.Type = ImageType.Simple;
+        // The frame's rounded corners are not the card: a touch there goes to what lies under it.
+        button.GameObject.AddComponent<PolygonTouchArea>();
         var icon = Widget.Picture("Icon", button.Transform, Place.Centre, new Vector2(140f), CardArt.Icon(type));
         var card = button.GameObject.AddComponent<T>();
         card.cardType = type;

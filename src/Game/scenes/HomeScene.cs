@@ -75,8 +75,9 @@ public static class HomeScene
         var loading = screen.AddComponent<UiLoading>();
         loading.homePanel = homePanel;
         var stage = Widget.Stage("Stage", screen.Transform);
-        Widget.Image("Logo", stage, Place.Centre.By(0, 300), new Vector2(600, 300), "logo");
-        Widget.Phrase("Title", stage, Place.Centre.By(0, 80), 600f, "home.title", Theme.Title);
+        // The name sits on the logo's plate, as on the home screen.
+        var logo = Widget.Image("Logo", stage, Place.Centre.By(0, 300), new Vector2(600, 243), "logo").Transform;
+        Widget.Phrase("Title", logo, Place.Centre.By(0, -6), 460f, "home.title", Theme.Title.Sized(Theme.TitleSize * 1.3f));
         loading.loadingSlider = Widget.Bar("Bar", stage, Place.Bottom.By(0, 460), new Vector2(800, 60));
         loading.loadingPercentageText = Widget.Text("Percent", stage, Place.Bottom.By(0, 370), 600f, "", Theme.Heading);
         Widget.Phrase("Hint", stage, Place.Bottom.By(0, 280), 600f, "loading.text", Theme.Body);

@@ -199,7 +199,8 @@ public static class HudSceneBuilder
         var (obj, win) = Widget.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title", Theme.Title);
         var panel = obj.AddComponent<UIClearMapPanel>();
         panel.win = win;
-        Widget.Phrase("Body", win, Place.Centre.By(0, 30), 600f, "hud.clear.body", Theme.Body);
+        // Room for two lines: the longer languages wrap rather than shrink.
+        Widget.Phrase("Body", win, Place.Centre.By(0, 30), new Vector2(720, 180), "hud.clear.body", Theme.Body);
         Widget.TextButton("Close", win, Place.Bottom.By(0, 140), Theme.ButtonSize, "hud.ok", Theme.GoldButton, panel.UnActive);
         return panel;
     }

@@ -35,6 +35,8 @@ public static class MapCardBuilder
     private static MapReward Box(Transform row, MapType map, Place place, (int Level, int Coins, int Diamonds) box)
     {
         var button = Widget.Button("Box" + box.Level, row, place, BoxSize, "");
+        // The box's own image only catches the tap; its inner panel below is what shows.
+        button.GetComponent<Image>()!.Color = Color.Clear;
         var reward = button.GameObject.AddComponent<MapReward>();
         reward.mapType = map;
         reward.getLevel = box.Level;

@@ -10,6 +10,7 @@ public static class SignInPanelBuilder
     private const float WheelRadius = 330f;
     private const float LabelRadius = 230f;
     private const float WheelDrop = 510f;
+    private const float ResultY = -420f;
     private static readonly Vector2 ChoiceSize = new(380, 130);
 
     public static UISignInPanel Build(Transform canvas)
@@ -24,8 +25,9 @@ public static class SignInPanelBuilder
         panel.table = Wheel(win, Place.Top.By(0, -WheelDrop));
         Widget.Image("Pointer", win, Place.Top.By(0, -WheelDrop + WheelRadius + 20), new Vector2(90, 110), "wheel_pointer");
         panel.btnBegin = Widget.TextButton("Spin", win, Place.Centre.By(0, -200), new Vector2(420, 140), "signin.spin", Theme.GoldButton);
-        panel.signTip = Widget.Phrase("SignedToday", win, Place.Centre.By(0, -310), 800f, "signin.done", Theme.Body).GameObject;
         Result(win, panel);
+        // Once today's prize is taken the result box stays empty, so the notice sits in it, above it in drawing order.
+        panel.signTip = Widget.Phrase("SignedToday", win, Place.Centre.By(0, ResultY), 800f, "signin.done", Theme.Body).GameObject;
         var choices = Place.Bottom.By(0, 130);
         panel.no = Widget.TextButton("Take", win, choices.By(Layout.Row(0, 2, 420)), ChoiceSize, "signin.take", Theme.GreenButton);
         panel.doublueBtn = Widget.TextButton("Triple", win, choices.By(Layout.Row(1, 2, 420)), ChoiceSize, "signin.triple", Theme.BlueButton);
@@ -39,6 +41,7 @@ public static class SignInPanelBuilder
     private static GameObject Wheel(Transform win, Place place)
     {
         var wheel = Widget.Image("Wheel", win, place, new Vector2(WheelRadius * 2), "wheel");
+        wheel.GameObject.AddComponent<PolygonTouchArea>();
         for (int k = 1; k < HomeEconomy.WheelPrizes.Count; k++)
         {
             float degrees = SectorCentre(k);
@@ -55,7 +58,7 @@ public static class SignInPanelBuilder
     // The sum "prize × days = total" reads in the player's direction.
     private static void Result(Transform win, UISignInPanel panel)
     {
-        var box = Widget.Panel("Result", win, Place.Centre.By(0, -420), new Vector2(860, 200), Theme.InnerPanelSprite).Transform;
+        var box = Widget.Panel("Result", win, Place.Centre.By(0, ResultY), new Vector2(860, 200), Theme.InnerPanelSprite).Transform;
         panel.prizeIcon = Widget.Image("PrizeIcon", box, Place.Centre.By(-360, 0), new Vector2(72), "icon_coin");
         panel.prizeText = Widget.Text("Prize", box, Place.Centre.By(-250, 0), 150f, "", Theme.Body);
         // The sum's signs belong to the prize's icon, so they show only once there is a prize.

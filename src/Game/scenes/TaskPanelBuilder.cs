@@ -12,6 +12,9 @@ public static class TaskPanelBuilder
     public static readonly Vector2 WindowSize = new(960, 1400);
     public static readonly Vector2 RowSize = new(880, 200);
     private const float RowSpacing = 30f;
+    public const float ProgressOutline = 3f;
+    /// <summary>The task bars fill green, so the white count stays readable on a full bar.</summary>
+    public static readonly Color ProgressFill = Color.FromHex("#4FA85B");
 
     /// <summary>Builds the hidden task panel with its rows and the task service, under <paramref name="canvas"/>.</summary>
     public static UITaskPanel Build(Transform canvas, GameContent content, GameObject? taskTip = null)
@@ -40,7 +43,8 @@ public static class TaskPanelBuilder
         var t = body.Transform;
         Widget.Phrase("Name", t, Place.Centre.By(-130, 50), 580f, "task." + type, Theme.Body).Alignment = TextAnchor.MiddleLeft;
         row.slider = Widget.Bar("Progress", t, Place.Centre.By(-170, -30), new Vector2(500, 44));
-        row.nowProgressText = Widget.Text("ProgressText", t, Place.Centre.By(-170, -30), 500f, "", Theme.Small);
+        row.slider.FillRect!.GameObject.GetComponent<Image>()!.Color = ProgressFill;
+        row.nowProgressText = Widget.Text("ProgressText", t, Place.Centre.By(-170, -30), 500f, "", Theme.Small.Outlined(ProgressOutline, Theme.Navy));
         row.rewardBtn = Widget.Button("Reward", t, Place.Centre.By(300, 0), new Vector2(220, 130), Theme.GoldButton.Sprite);
         Widget.Image("Coin", row.rewardBtn.Transform, Place.Centre.By(-60, 0), new Vector2(64), "icon_coin");
         row.rewardCoinText = Widget.Text("RewardCoin", row.rewardBtn.Transform, Place.Centre.By(30, 0), 130f, "", Theme.Body.Sized(40f));
