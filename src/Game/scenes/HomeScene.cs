@@ -74,12 +74,12 @@ public static class HomeScene
         var screen = Widget.Backdrop("Loading", root, Theme.Navy).GameObject;
         var loading = screen.AddComponent<UiLoading>();
         loading.homePanel = homePanel;
-        var stage = Widget.Stage("Stage", screen.Transform);
+        var t = screen.Transform;
         // The name sits on the logo's plate, as on the home screen.
-        var logo = Widget.Image("Logo", stage, Place.Centre.By(0, 300), new Vector2(600, 243), "logo").Transform;
+        var logo = Widget.Image("Logo", t, Place.Centre.By(0, 300), new Vector2(600, 243), "logo").Transform;
         Widget.Phrase("Title", logo, Place.Centre.By(0, -6), 460f, "home.title", Theme.Title.Sized(Theme.TitleSize * 1.3f));
-        loading.loadingSlider = Widget.Bar("Bar", stage, Place.Bottom.By(0, 460), new Vector2(800, 60));
-        loading.loadingPercentageText = Widget.Text("Percent", stage, Place.Bottom.By(0, 370), 600f, "", Theme.Heading);
-        Widget.Phrase("Hint", stage, Place.Bottom.By(0, 280), 600f, "loading.text", Theme.Body);
+        loading.loadingSlider = Widget.Bar("Bar", t, Place.Centre.By(0, -500), new Vector2(800, 60));
+        loading.loadingPercentageText = Widget.Text("Percent", t, Place.Centre.By(0, -590), 600f, "", Theme.Heading);
+        Widget.Phrase("Hint", t, Place.Centre.By(0, -680), 600f, "loading.text", Theme.Body);
     }
 }
