@@ -90,6 +90,7 @@ public sealed class GameManager : Singleton<GameManager>
         }
         int old = totalCoin;
         totalCoin = Saturating.Currency(totalCoin, coin);
+        LevelReport.Coins(coin);
         // Saved in the frame of the change: going home kills every tween, and a save left to the
         // count-up would lose the coins of the last second.
         Prefs.SetInt(Dictionary.Coin, totalCoin);
@@ -100,6 +101,7 @@ public sealed class GameManager : Singleton<GameManager>
     public static void CoinCountNoAni(int coin)
     {
         totalCoin = Saturating.Currency(totalCoin, coin);
+        LevelReport.Coins(coin);
         Instance.totalCoinText.Value = Common.GetStrByIntger(totalCoin);
         Prefs.SetInt(Dictionary.Coin, totalCoin);
     }

@@ -67,6 +67,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             UIMrg.Instance.guidePanel.Active();
             return;
         }
+        LevelReport.InScene?.Begin();
         levelBegin?.Begin(nowMapLevel);
         if (IsBossLevel(nowMapLevel))
         {
@@ -92,6 +93,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         if (nowEnemyCount <= 0) return;
         EnemyDropCoin();
+        LevelReport.Kill();
         nowEnemyCount--;
         if (nowEnemyCount <= 0) UIMrg.Instance.successPanel.Active();
     }

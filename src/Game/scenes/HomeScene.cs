@@ -43,6 +43,7 @@ public static class HomeScene
         BuildPools(root, gm);
         Loading(root, home.panel);
         new GameObject("HomeKeys").AddComponent<HomeKeys>().quitPanel = QuitPanel(root);
+        SaveFailureTip.Build(root);
     }
 
     /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>

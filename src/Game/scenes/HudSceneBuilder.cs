@@ -19,8 +19,12 @@ public static class HudSceneBuilder
     public const float SideInset = 80f;
     public static readonly Vector2 BarSize = new(1080, 150);
     public static readonly Vector2 PopupSize = new(820, 560);
-    public static readonly Vector2 PauseSize = new(820, 900);
+    public static readonly Vector2 FailSize = new(820, 1180);
+    public static readonly Vector2 PauseSize = new(820, 1500);
     private const float ButtonPitch = 160f;
+    /// <summary>How far the lost-level and pause windows stand above the middle to make room for the report.</summary>
+    public const float ReportRaise = 310f;
+    public const float PauseRaise = 270f;
 
     /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
     public static UIMainPanel BuildMainPanel(Transform canvas, BattleHud hud)
@@ -177,17 +181,20 @@ public static class HudSceneBuilder
 
     private static UIFailPanel FailPanel(Transform canvas)
     {
-        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title");
+        // Taller than the won-level panel and raised, so its body and button stay where they were.
+        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title", FailSize);
+        win.AnchoredPosition = new Vector2(0, ReportRaise);
         var panel = obj.AddComponent<UIFailPanel>();
-        Widget.Phrase("Body", win, Place.Centre.By(0, 20), 600f, "hud.fail.body", Theme.Body);
-        Widget.TextButton("Restart", win, Place.Bottom.By(0, 130), Theme.ButtonSize, "hud.fail.restart", Theme.GoldButton, panel.RestartLevel);
+        BattleReportBuilder.Build(win, Place.Centre.By(0, 150));
+        Widget.Phrase("Body", win, Place.Centre.By(0, 20 - ReportRaise), 600f, "hud.fail.body", Theme.Body);
+        Widget.TextButton("Restart", win, Place.Centre.By(0, -150 - ReportRaise), Theme.ButtonSize, "hud.fail.restart", Theme.GoldButton, panel.RestartLevel);
         panel.ani = obj.GetComponent<PanelAnimator>()!;
         return panel;
     }
 
-    private static (GameObject Panel, Transform Win) AnimatedPanel(string name, Transform canvas, string title)
+    private static (GameObject Panel, RectTransform Win) AnimatedPanel(string name, Transform canvas, string title, Vector2? size = null)
     {
-        var (obj, win) = Widget.Popup(name, canvas, PopupSize, title, Theme.Title);
+        var (obj, win) = Widget.Popup(name, canvas, size ?? PopupSize, title, Theme.Title);
         var ani = obj.AddComponent<PanelAnimator>();
         ani.window = win;
         ani.group = obj.AddComponent<CanvasGroup>();
@@ -219,10 +226,13 @@ public static class HudSceneBuilder
 
     private static UIPausePanel PausePanel(Transform canvas)
     {
+        // The report sits above the buttons; the window grows upwards so the buttons keep their places.
         var (obj, win) = Widget.Popup("PausePanel", canvas, PauseSize, "hud.pause.title", Theme.Title);
+        win.AnchoredPosition = new Vector2(0, PauseRaise);
         var panel = obj.AddComponent<UIPausePanel>();
         panel.win = win;
-        var column = Place.Centre.By(0, -50);
+        BattleReportBuilder.Build(win, Place.Centre.By(0, 290));
+        var column = Place.Centre.By(0, -50 - PauseRaise / UIPausePanel.WindowScale);
         Widget.TextButton("Resume", win, column.By(Layout.Column(0, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.resume", Theme.GoldButton, panel.UnActive);
         Widget.TextButton("Setting", win, column.By(Layout.Column(1, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.settings", Theme.BlueButton, panel.OpenSetting);
         Widget.TextButton("Home", win, column.By(Layout.Column(2, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.home", Theme.BlueButton, panel.BackHome);

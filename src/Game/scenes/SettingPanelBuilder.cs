@@ -6,7 +6,7 @@ namespace Gridwarden.Scenes;
 /// <summary>The settings window, the same in the home scene and in battle: three switches and the language list.</summary>
 public static class SettingPanelBuilder
 {
-    public static readonly Vector2 WindowSize = new(900, 1420);
+    public static readonly Vector2 WindowSize = new(900, 1480);
     private static readonly Vector2 RowSize = new(800, 110);
     private const float RowPitch = 130f;
     private static readonly Vector2 OptionSize = new(380, 120);
@@ -42,7 +42,7 @@ public static class SettingPanelBuilder
         Widget.Phrase("LanguageTitle", win, Place.Centre.By(0, 30), 600f, "settings.language", Theme.Heading);
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(win, i));
         KeyList(win);
-        panel.privacyBtn = Widget.TextButton("Privacy", win, Place.Bottom.By(0, 50), new Vector2(360, 90), "settings.privacy", Theme.BlueButton, panel.PrivacyOptions);
+        panel.privacyBtn = Widget.TextButton("Privacy", win, Place.Bottom.By(0, 65), new Vector2(360, 90), "settings.privacy", Theme.BlueButton, panel.PrivacyOptions);
         return panel;
     }
 
