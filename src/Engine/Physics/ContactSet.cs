@@ -41,17 +41,18 @@ internal sealed class ContactSet
     }
 
     /// <summary>The broad phase reports an overlapping pair here.</summary>
-    public void Found(Collider2D x, Collider2D y)
+    public void Found(in SweepProxy x, in SweepProxy y)
     {
-        var contact = new Contact(x, y);
+        var contact = new Contact(x.Collider, x.Sequence, y.Collider, y.Sequence);
+        var (entriesA, entriesB) = x.Sequence < y.Sequence ? (x.Entries, y.Entries) : (y.Entries, x.Entries);
         int slot = Expected(contact.Key);
-        if (slot < 0 && !slots.TryGetValue(contact.Key, out slot)) slot = Open(contact);
+        if (slot < 0 && !slots.TryGetValue(contact.Key, out slot)) slot = Open(contact, entriesA, entriesB);
         ref var touch = ref touches[slot];
         // A pair from before one of its shapes was switched off and on again ends, and begins anew.
-        if (touch.EntriesA != contact.A.Entries || touch.EntriesB != contact.B.Entries)
+        if (touch.EntriesA != entriesA || touch.EntriesB != entriesB)
         {
             exits.Add(touch.Contact);
-            Begin(ref touch, contact);
+            Begin(ref touch, contact, entriesA, entriesB);
         }
         touch.Step = step;
         if (nextCount == nextOrder.Length) Array.Resize(ref nextOrder, nextCount * 2);
@@ -88,18 +89,18 @@ internal sealed class ContactSet
         return -1;
     }
 
-    private int Open(in Contact contact)
+    private int Open(in Contact contact, int entriesA, int entriesB)
     {
         int slot = free.Count > 0 ? free.Pop() : used++;
         if (slot == touches.Length) Array.Resize(ref touches, slot * 2);
         slots.Add(contact.Key, slot);
-        Begin(ref touches[slot], contact);
+        Begin(ref touches[slot], contact, entriesA, entriesB);
         return slot;
     }
 
-    private void Begin(ref Touch touch, in Contact contact)
+    private void Begin(ref Touch touch, in Contact contact, int entriesA, int entriesB)
     {
-        (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, contact.A.Entries, contact.B.Entries);
+        (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, entriesA, entriesB);
         enters.Add(contact);
     }
 
