@@ -20,8 +20,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
         this.settings = settings;
-        Directory.CreateDirectory(settings.DataFolder);
-        Log = new DevLog(Path.Combine(settings.DataFolder, "gridwarden.log"));
+        FilePreferences.CheckFolder(settings.DataFolder);
+        Log = new DevLog(LogPath(settings));
+        var prefs = new FilePreferences(settings.DataFolder, Log);
         var assets = new FileAssets(Log, settings.AssetsRoot);
         var localization = new Localization();
         PhraseLoader.LoadAll(assets, localization);
@@ -29,7 +30,7 @@ public sealed class DesktopHost : IDisposable
         audio = new RaylibAudio(assets, Log);
         Runtime = new Runtime(new Platform
         {
-            Prefs = new FilePreferences(settings.DataFolder, Log), Assets = assets, Audio = audio,
+            Prefs = prefs, Assets = assets, Audio = audio,
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
@@ -39,13 +40,15 @@ public sealed class DesktopHost : IDisposable
         Runtime.Scenes.LoadNow(settings.StartScene);
     }
 
+    public static string LogPath(HostSettings settings) => Path.Combine(settings.DataFolder, "gridwarden.log");
+
     public Runtime Runtime { get; }
     public DevLog Log { get; }
 
     /// <summary>Runs until the window closes or the script quits.</summary>
     public void Run()
     {
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !Runtime.QuitRequested)
         {
             var box = window.Box;
             FitScreen(box);
@@ -84,6 +87,8 @@ public sealed class DesktopHost : IDisposable
                 DesktopInput.Pointer(Runtime.Input, box);
                 if (i == 0) shotKey = DesktopInput.Keys(Runtime.Input);
             }
+            // F11 belongs to the window, from the keyboard or a script alike.
+            if (Runtime.Input.KeyDown(Key.F11)) window.ToggleFullScreen();
             Runtime.Frame(dt);
         }
         return shotKey;

@@ -34,6 +34,9 @@ public sealed class RaylibWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>A borderless window over the whole monitor, and back.</summary>
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
     /// <summary>Shrinks a window taller than about nine tenths of the monitor to the largest 9:16 that fits.</summary>
     private static void FitMonitor()
     {

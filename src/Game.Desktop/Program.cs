@@ -3,11 +3,18 @@ using Engine.RaylibBackend;
 
 namespace Gridwarden.Desktop;
 
-/// <summary>Checks the content, opens the window and runs the game. Exit codes: 0 done, 2 bad command line or no display, 3 bad content.</summary>
+/// <summary>
+/// Checks the content, opens the window and runs the game. Exit codes: 0 done, 1 an unexpected fault
+/// (written to the log), 2 bad command line, no display or an unusable data folder, 3 bad content.
+/// </summary>
 public static class Program
 {
+    public const int FaultExitCode = 1;
+
     public static int Main(string[] args)
     {
+        HostSettings? settings = null;
+        DesktopHost? host = null;
         try
         {
             var options = CommandLine.Parse(args);
@@ -16,22 +23,38 @@ public static class Program
                 options.PrintHelp();
                 return 0;
             }
-            var settings = Settings(options);
+            settings = Settings(options);
             ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
+            FilePreferences.CheckFolder(settings.DataFolder);
             if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 2);
-            using var host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
+            host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
+            var log = host.Log;
+            AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unexpected fault on a background thread: {e.ExceptionObject}");
             host.Run();
+            host.Dispose();
             return 0;
         }
         catch (UsageError e) { return Fail(e.Message, 2); }
+        catch (SaveFolderError e) { return Fail(e.Message, 2); }
         catch (ContentException e) { return Fail($"content error: {e.Message}", ContentException.ExitCode); }
         catch (ContentError e) { return Fail($"content error: {e.Message}", ContentException.ExitCode); }
+        catch (Exception e) { return Fault(e, host, settings); }
     }
 
     private static int Fail(string message, int code)
     {
         Console.Error.WriteLine($"Gridwarden: {message}");
         return code;
+    }
+
+    /// <summary>The last resort: the fault goes to the log (or standard error), what was played is saved, and the program ends.</summary>
+    private static int Fault(Exception e, DesktopHost? host, HostSettings? settings)
+    {
+        var log = host?.Log ?? new DevLog(settings == null ? null : DesktopHost.LogPath(settings));
+        log.Error($"Gridwarden stopped on an unexpected fault: {e}");
+        try { host?.Runtime.Platform.Prefs.Flush(); }
+        catch (Exception f) { log.Error($"Could not save progress after the fault: {f.Message}"); }
+        return FaultExitCode;
     }
 
     private static HostSettings Settings(CommandLine o)
@@ -53,9 +76,9 @@ public static class Program
 
     private static List<ScriptCommand> ReadScript(string file)
     {
-        if (!File.Exists(file)) throw new UsageError($"option --script: no file '{file}'");
         try { return AutomationScript.Parse(File.ReadAllText(file)); }
         catch (ScriptError e) { throw new UsageError($"{file}: {e.Message}"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { throw new UsageError($"option --script: cannot read '{file}' ({e.Message})"); }
     }
 
     private static void RegisterScenes(Runtime runtime, CommandLine o)

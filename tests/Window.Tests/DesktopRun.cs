@@ -33,6 +33,15 @@ public sealed class DesktopRun
     public static DesktopRun Headless(string folder, params string[] args) =>
         Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit);
 
+    /// <summary>
+    /// Runs without a display as the unprivileged user "nobody" when the tests run as root (permissions
+    /// then count as they do for a player); otherwise as the user the tests run as.
+    /// </summary>
+    public static DesktopRun AsPlayer(string folder, params string[] args) =>
+        Environment.UserName == "root"
+            ? Start(folder, "setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "--", "dotnet", ProgramPath, .. args], display: false, Limit)
+            : Headless(folder, args);
+
     /// <summary>Runs with DISPLAY set to <paramref name="display"/> and no virtual screen started.</summary>
     public static DesktopRun WithDisplay(string folder, string display, params string[] args) =>
         Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, display);

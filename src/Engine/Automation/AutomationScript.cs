@@ -4,7 +4,8 @@ namespace Engine;
 
 /// <summary>
 /// Reads automation scripts: one command per line (wait SECONDS, click X Y, press X Y, move X Y,
-/// release, drag X1 Y1 X2 Y2 SECONDS, key NAME, shot NAME.png, quit); '#' starts a comment.
+/// release, drag X1 Y1 X2 Y2 SECONDS, key NAME, shot NAME.png, quit, fail); '#' starts a comment.
+/// "fail" stops the program as an unexpected fault would, so tests can see how faults are handled.
 /// </summary>
 public static class AutomationScript
 {
@@ -37,6 +38,7 @@ public static class AutomationScript
             "move" => Point(ScriptCommandKind.Move, w, line),
             "release" => Args(w, 0, line),
             "quit" => Args(w, 0, line),
+            "fail" => Args(w, 0, line),
             "drag" => Args(w, 5, line) with
             {
                 X1 = Number(w[1], line), Y1 = Number(w[2], line),

@@ -52,6 +52,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
             case ScriptCommandKind.Click: return Click(c);
             case ScriptCommandKind.Drag: return Drag(c, dt);
             case ScriptCommandKind.Shot: PendingShot = c.Name; Done(); return false;
+            case ScriptCommandKind.Fail: throw new InvalidOperationException($"script line {c.Line} asked for a fault");
             default: QuitRequested = true; Done(); return false;
         }
     }

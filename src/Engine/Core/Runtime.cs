@@ -29,6 +29,8 @@ public sealed class Runtime
     public ScreenState Screen { get; } = new();
     public SceneManager Scenes { get; }
     public Platform Platform { get; }
+    /// <summary>The game asked to end; the host closes after this frame.</summary>
+    public bool QuitRequested { get; private set; }
 
     public Runtime(Platform platform)
     {
@@ -39,6 +41,8 @@ public sealed class Runtime
         EventSystem = new EventSystem(Input);
         Scenes = new SceneManager(this);
     }
+
+    public void Quit() => QuitRequested = true;
 
     /// <summary>Advances one frame by <paramref name="realDelta"/> seconds of real time.</summary>
     public void Frame(float realDelta)

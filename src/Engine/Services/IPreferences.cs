@@ -13,5 +13,7 @@ public interface IPreferences
     bool HasKey(string key);
     /// <summary>Writes pending changes; called by the engine at the end of every frame.</summary>
     void Flush();
+    /// <summary>True while changes cannot be written (a full disk, a folder gone read-only); a later change tries again.</summary>
+    bool SaveFailing { get; }
     IReadOnlyDictionary<string, PrefValue> Snapshot();
 }

@@ -11,13 +11,32 @@ public abstract class PreferencesBase : IPreferences
     /// <summary>True when changes are waiting for <see cref="Flush"/>.</summary>
     public bool IsDirty { get; protected set; }
 
-    public int GetInt(string key, int defaultValue = 0) =>
-        Values.TryGetValue(key, out var v) && v.Int.HasValue ? v.Int.Value : defaultValue;
+    /// <summary>Counts the changes made, so a store can tell whether anything changed since a moment.</summary>
+    protected int Changes { get; private set; }
+
+    /// <summary>True while changes cannot be written; a memory store never fails.</summary>
+    public virtual bool SaveFailing => false;
+
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (!Values.TryGetValue(key, out var v)) return defaultValue;
+        if (v.Int.HasValue) return v.Int.Value;
+        OnWrongKind(key, v);
+        return defaultValue;
+    }
 
     public void SetInt(string key, int value) => Put(key, new PrefValue(value, null));
 
-    public string GetString(string key, string defaultValue = "") =>
-        Values.TryGetValue(key, out var v) && v.Text != null ? v.Text : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!Values.TryGetValue(key, out var v)) return defaultValue;
+        if (v.Text != null) return v.Text;
+        OnWrongKind(key, v);
+        return defaultValue;
+    }
+
+    /// <summary>A value was read as the other kind than it holds: the caller gets its default.</summary>
+    protected virtual void OnWrongKind(string key, PrefValue value) { }
 
     public void SetString(string key, string value)
     {
@@ -37,5 +56,6 @@ public abstract class PreferencesBase : IPreferences
         if (Values.TryGetValue(key, out var old) && old == value) return;
         Values[key] = value;
         IsDirty = true;
+        Changes++;
     }
 }

@@ -10,4 +10,5 @@ public static class Prefs
     public static string GetString(string key, string defaultValue = "") => S.GetString(key, defaultValue);
     public static void SetString(string key, string value) => S.SetString(key, value);
     public static bool HasKey(string key) => S.HasKey(key);
+    public static bool SaveFailing => S.SaveFailing;
 }

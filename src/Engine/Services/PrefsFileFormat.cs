@@ -25,14 +25,17 @@ internal static class PrefsFileFormat
         w.Flush();
     }
 
-    /// <summary>Reads a whole file; on failure says why in <paramref name="problem"/> and fills nothing.</summary>
-    public static bool TryRead(byte[] data, Dictionary<string, PrefValue> into, out string problem)
+    /// <summary>
+    /// Reads a whole file; on failure says why in <paramref name="problem"/> and fills nothing. A value that
+    /// is neither a 32-bit integer nor a text costs only its own key, which is named in <paramref name="dropped"/>.
+    /// </summary>
+    public static bool TryRead(byte[] data, Dictionary<string, PrefValue> into, out string problem, List<string> dropped)
     {
         var read = new Dictionary<string, PrefValue>();
         try
         {
             using var doc = JsonDocument.Parse(data);
-            problem = ReadRoot(doc.RootElement, read);
+            problem = ReadRoot(doc.RootElement, read, dropped);
         }
         catch (JsonException e)
         {
@@ -43,7 +46,7 @@ internal static class PrefsFileFormat
         return true;
     }
 
-    private static string ReadRoot(JsonElement root, Dictionary<string, PrefValue> into)
+    private static string ReadRoot(JsonElement root, Dictionary<string, PrefValue> into, List<string> dropped)
     {
         if (root.ValueKind != JsonValueKind.Object) return "the top level is not an object";
         if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number)
@@ -54,7 +57,7 @@ internal static class PrefsFileFormat
         foreach (var p in values.EnumerateObject())
         {
             var problem = ReadValue(p, into);
-            if (problem.Length > 0) return problem;
+            if (problem.Length > 0) dropped.Add(problem);
         }
         return "";
     }
@@ -70,7 +73,9 @@ internal static class PrefsFileFormat
                 into[p.Name] = new PrefValue(i, null);
                 return "";
             default:
-                return $"value of \"{p.Name}\" is neither a 32-bit integer nor a text";
+                return $"the value {Shorten(p.Value.GetRawText())} of \"{p.Name}\" is neither a 32-bit integer nor a text";
         }
     }
+
+    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "…";
 }

@@ -26,7 +26,7 @@ public sealed partial class RewardedAdManager
 
     private void RewardedAdClosed()
     {
-        Time.timeScale = 1f;
+        GameSpeed.Resume();
         if (Prefs.GetInt(SaveKeys.Music, 1) == 1) BackManager.Instance.PlayAudio();
         PayReward();
         TaskManager.Instance.AddTaskProgress(TaskType.WatchTask, 1);

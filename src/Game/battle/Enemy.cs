@@ -38,6 +38,7 @@ public sealed class Enemy : Component
         }
         isDeath = false;
         nowHP = maxHP = BloodFormula();
+        if (isBoss) LevelManager.Instance.bossesInPlay.Add(this);
         SetBlood(1f);
         GameObject.SetActive(true);
     }
@@ -98,6 +99,7 @@ public sealed class Enemy : Component
         // A lost level removes a dying monster at once; its own removal must not follow later and
         // hide the monster again after the pool has handed it to a new spawn.
         CancelInvoke(recovery!);
+        LevelManager.Instance.bossesInPlay.Remove(this);
         GameObject.SetActive(false);
         moving?.ResetPositions();
         TaskManager.Instance.AddTaskProgress(isBoss ? TaskType.BossTask : TaskType.EnemyTask, 1);

@@ -29,6 +29,8 @@ public sealed class LevelManager : Singleton<LevelManager>
     public int nowEnemyCount;
     public int damageSoundCount;
     public int targetSoundCount = FirstVoiceHits;
+    /// <summary>The boss group's monsters on the road now, for the boss bar.</summary>
+    public readonly List<Enemy> bossesInPlay = new();
 
     private Action spawn = null!;
 

@@ -4,7 +4,7 @@ using Engine;
 namespace Gridwarden.Cards;
 
 /// <summary>The panel in which the player chooses the hero class a colour card is spent on.</summary>
-public sealed class UISelectHeroPanel : Component
+public sealed class UISelectHeroPanel : Component, IPopup
 {
     public const float ShownY = 300f;
     public const float HiddenY = -800f;

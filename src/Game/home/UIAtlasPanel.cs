@@ -4,7 +4,7 @@ using Engine;
 namespace Gridwarden.Home;
 
 /// <summary>The hero atlas: tabs, each with a page of hero entries. It only reads the hero records.</summary>
-public sealed class UIAtlasPanel : Singleton<UIAtlasPanel>
+public sealed class UIAtlasPanel : Singleton<UIAtlasPanel>, IPopup
 {
     public const int UnselectedSprite = 0;
     public const int SelectedSprite = 1;

@@ -7,7 +7,7 @@ namespace Gridwarden.Home;
 /// A hero's details: picture, class icon, description, attack, attack interval and a range word
 /// that comes from the class. Its window animates in real time, so it also works while paused.
 /// </summary>
-public sealed class UICardDetailPanel : Component
+public sealed class UICardDetailPanel : Component, IPopup
 {
     public const float OpenScale = 0.9f;
     public const float AnimationSeconds = 0.5f;

@@ -7,7 +7,7 @@ namespace Gridwarden.Home;
 /// The daily prize wheel: eight sectors of 45°, coins on odd and diamonds on even indices, the amount
 /// multiplied by the number of the sign-in and tripled after an advertisement.
 /// </summary>
-public sealed class UISignInPanel : Component
+public sealed class UISignInPanel : Component, IPopup
 {
     public const int MinTurnSpeed = 250;
     public const int MaxTurnSpeed = 359;
@@ -156,6 +156,8 @@ public sealed class UISignInPanel : Component
         GameObject.SetActive(true);
         win.Transform.TweenScale(GameManager.UIScale_L, WindowSeconds);
     }
+
+    public bool CanClose => closeBtn.Interactable;
 
     public void UnActive()
     {

@@ -23,7 +23,7 @@ public sealed class UIStoryPanel : Component
         if (Prefs.HasKey(StoryKey))
         {
             GameObject.SetActive(false);
-            Time.timeScale = 1f;
+            GameSpeed.Resume();
             return;
         }
         stepList[0].Transform.Parent!.GameObject.SetActive(true);
@@ -40,7 +40,7 @@ public sealed class UIStoryPanel : Component
 
     public void StoryReward()
     {
-        Time.timeScale = 1f;
+        GameSpeed.Resume();
         if (Prefs.HasKey(StoryKey)) return;
         CardManager.Instance.CardCount(CardType.SecretCard, 1);
         GameManager.CoinCount(RewardCoins, CoinIcons);

@@ -3,7 +3,7 @@ using Engine;
 namespace Gridwarden.Home;
 
 /// <summary>The home screen's list of daily tasks, with a notice when none is left today.</summary>
-public sealed class UITaskPanel : Singleton<UITaskPanel>
+public sealed class UITaskPanel : Singleton<UITaskPanel>, IPopup
 {
     public GameObject win = null!;
     public List<Task> taskList = new();

@@ -41,6 +41,7 @@ public static class BattleScene
         GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GridManager.Instance)));
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
+        new GameObject("BattleKeys").AddComponent<BattleKeys>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
     }
 

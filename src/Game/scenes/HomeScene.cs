@@ -42,6 +42,18 @@ public static class HomeScene
         home.panel.addCoinsPanel = HudSceneBuilder.BuildAddCoinsPanel(root);
         BuildPools(root, gm);
         Loading(root, home.panel);
+        new GameObject("HomeKeys").AddComponent<HomeKeys>().quitPanel = QuitPanel(root);
+    }
+
+    /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>
+    private static UIQuitPanel QuitPanel(Transform root)
+    {
+        var (obj, win) = PanelWidgets.Popup("QuitPanel", root, new Vector2(820, 560), "home.quit.title");
+        var panel = obj.AddComponent<UIQuitPanel>();
+        panel.win = win;
+        PanelWidgets.Button("Quit", win, new Vector2(-200, -130), new Vector2(340, 130), "home.quit.yes", panel.Quit, gold: false);
+        PanelWidgets.Button("Stay", win, new Vector2(200, -130), new Vector2(340, 130), "home.quit.no", panel.UnActive);
+        return panel;
     }
 
     private static void BuildPools(Transform root, GameManager gm)

@@ -14,6 +14,7 @@ public static class HudSceneBuilder
     public const float StripY = 740f;
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
+    public const float SpeedSide = 110f;
     public static readonly Color WarningRed = Color.FromHex("#C8322A");
 
     /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
@@ -26,6 +27,7 @@ public static class HudSceneBuilder
         var side = SideButtons(panel);
         panel.adaptUIList = new List<Transform> { top, side };
         panel.levelMenu = LevelStrip(panel.Transform);
+        LevelWatchBuilder.Build(panel.Transform, panel.levelMenu);
         panel.warning = Warning(panel.Transform);
         return panel;
     }
@@ -70,15 +72,26 @@ public static class HudSceneBuilder
         PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
         Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
         hud.diamondText = Counter("DiamondText", t, 90);
+        SpeedButton(t, new Vector2(190, 0));
         PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "ui_settings", panel.OpenSetting);
         PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "ui_pause", panel.OpenPause);
         return t;
     }
 
+    /// <summary>The ×1/×2 switch; its caption shows the speed chosen.</summary>
+    private static void SpeedButton(Transform bar, Vector2 position)
+    {
+        GameSpeed speed = null!;
+        var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
+        speed = button.GameObject.AddComponent<GameSpeed>();
+        speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
+            .GetComponent<LocalizedText>();
+    }
+
     private static Text Counter(string name, Transform bar, float x)
     {
         var text = PanelWidgets.Label(name, bar, new Vector2(x, 0), PanelWidgets.BodySize, "", PanelWidgets.Cream);
-        text.RectTransform.SizeDelta = new Vector2(190, 70);
+        text.RectTransform.SizeDelta = new Vector2(160, 70);
         return text;
     }
 

@@ -13,6 +13,14 @@ public static class SettingPanelBuilder
         LanguageType.Arabic, LanguageType.Indonesia, LanguageType.Portuguese,
     };
 
+    /// <summary>One phrase per desktop key, in the order of the list.</summary>
+    public static readonly string[] KeyPhrases =
+    {
+        "settings.key.pause", "settings.key.speed", "settings.key.draws",
+        "settings.key.skills", "settings.key.back", "settings.key.fullscreen",
+    };
+    private const float KeyTextSize = 34f;
+
     /// <summary>Builds the hidden settings panel under <paramref name="canvas"/>; open it with <see cref="UISettingPanel.Active"/>.</summary>
     public static UISettingPanel Build(Transform canvas)
     {
@@ -29,6 +37,7 @@ public static class SettingPanelBuilder
         (panel.vibrationBtn, panel.vibrationSwitch) = Switch(t, "Vibration", 140, "icon_vibration", "settings.vibration");
         HomeWidgets.Phrase("LanguageTitle", t, new Vector2(0, 30), 48f, "settings.language");
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(t, i));
+        KeyList(t);
         overlay.SetActive(false);
         return panel;
     }
@@ -40,6 +49,16 @@ public static class SettingPanelBuilder
         var button = HomeWidgets.Button(name + "Switch", win, new Vector2(280, y), new Vector2(180, 90), "ui_toggle_off");
         var on = Widgets.Image("On", button.Transform, Vector2.Zero, new Vector2(180, 90), "ui_toggle_on");
         return (button, on.GameObject);
+    }
+
+    /// <summary>The desktop keys, two to a row under the languages.</summary>
+    private static void KeyList(Transform win)
+    {
+        for (int i = 0; i < KeyPhrases.Length; i++)
+        {
+            var position = new Vector2(i % 2 == 0 ? -200 : 200, -480 - i / 2 * 55);
+            HomeWidgets.Phrase("Key" + i, win, position, KeyTextSize, KeyPhrases[i], 390f).Color = HomeWidgets.Gold;
+        }
     }
 
     // The option's object is named after its language; the check mark inside it is what the panel keeps.

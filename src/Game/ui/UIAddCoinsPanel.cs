@@ -6,7 +6,7 @@ namespace Gridwarden.Ui;
 /// Extra coins for a rewarded advertisement. Each advertisement watched today raises the next offer
 /// by 250, from 1000 up to 3500; a new day starts again at 1000.
 /// </summary>
-public sealed class UIAddCoinsPanel : Singleton<UIAddCoinsPanel>
+public sealed class UIAddCoinsPanel : Singleton<UIAddCoinsPanel>, IPopup
 {
     public const int BaseOffer = 1000;
     public const int OfferStep = 250;

@@ -3,7 +3,7 @@ using Engine;
 namespace Gridwarden.Ui;
 
 /// <summary>Offers five minutes of automatic merging for a rewarded advertisement.</summary>
-public sealed class UIAutoMergePanel : Component
+public sealed class UIAutoMergePanel : Component, IPopup
 {
     public const float CloseSeconds = 0.3f;
     public const float CloseVolume = 0.5f;

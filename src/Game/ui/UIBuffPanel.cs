@@ -4,7 +4,7 @@ using Engine;
 namespace Gridwarden.Ui;
 
 /// <summary>The team-buff detail: the hero count of each group and its percentage, as they were on opening.</summary>
-public sealed class UIBuffPanel : Component
+public sealed class UIBuffPanel : Component, IPopup
 {
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.3f;

@@ -3,7 +3,7 @@ using Engine;
 namespace Gridwarden.Ui;
 
 /// <summary>The pause window: the whole battle stands still while it is open; it also leads home.</summary>
-public sealed class UIPausePanel : Component
+public sealed class UIPausePanel : Component, IPopup
 {
     public const float WindowScale = 0.9f;
     public const float CloseSeconds = 0.3f;
@@ -24,7 +24,7 @@ public sealed class UIPausePanel : Component
     public void UnActive()
     {
         PanelPopup.Close(GameObject, win, CloseSeconds, CloseVolume);
-        Time.timeScale = 1f;
+        GameSpeed.Resume();
     }
 
     public void OpenSetting() => UIMrg.Instance.settingPanel.Active();

@@ -3,7 +3,7 @@ using Engine;
 namespace Gridwarden.Ui;
 
 /// <summary>Asks before a valuable hero is sold: confirm sells it, cancel keeps it.</summary>
-public sealed class UIRecoveryPanel : Component
+public sealed class UIRecoveryPanel : Component, IPopup
 {
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.5f;

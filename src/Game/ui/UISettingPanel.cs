@@ -6,7 +6,7 @@ namespace Gridwarden.Ui;
 /// The settings window of the home screen and of the battle: music, sound and vibration switches,
 /// stored the moment they change, and the language options.
 /// </summary>
-public sealed class UISettingPanel : Component,
+public sealed class UISettingPanel : Component, IPopup,
     IEventListener<ClickVoiceDownEvent>, IEventListener<ClickAudioDownEvent>, IEventListener<ClickVibrationDownEvent>
 {
     public const float OpenScale = 0.9f;

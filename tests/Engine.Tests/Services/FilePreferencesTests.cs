@@ -89,10 +89,6 @@ public sealed class FilePreferencesTests : IDisposable
         { """{"values":{}}""", "no \"version\"" },
         { """{"version":2,"values":{}}""", "unknown version 2" },
         { """{"version":1,"values":[]}""", "no \"values\" object" },
-        { """{"version":1,"values":{"Coin":true}}""", "\"Coin\"" },
-        { """{"version":1,"values":{"Coin":1.5}}""", "\"Coin\"" },
-        { """{"version":1,"values":{"Coin":4294967296}}""", "\"Coin\"" },
-        { """{"version":1,"values":{"Coin":{"a":1}}}""", "\"Coin\"" },
     };
 
     [Theory]
@@ -145,21 +141,124 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Equal("first", System.IO.File.ReadAllText(dir.File(AsideName)));
     }
 
+    [Theory]
+    [InlineData("1e30")]
+    [InlineData("2147483648")]
+    [InlineData("-2147483649")]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\":1}")]
+    public void ABadValueCostsOnlyItsOwnKey(string bad)
+    {
+        var original = """{"version":1,"values":{"Level":3,"Coin":""" + bad + ""","LanguageType":"Arabic"}}""";
+        System.IO.File.WriteAllText(dir.File("prefs.json"), original);
+
+        var prefs = Open();
+
+        Assert.Equal(3, prefs.GetInt("Level"));
+        Assert.Equal("Arabic", prefs.GetString("LanguageType"));
+        Assert.False(prefs.HasKey("Coin"));
+        Assert.Contains(log.Recent, l => l.Contains("[warning]") && l.Contains("\"Coin\"") && l.Contains("dropped"));
+        Assert.Equal(original, System.IO.File.ReadAllText(dir.File(AsideName)));
+        prefs.Flush();
+        Assert.Equal("""{"version":1,"values":{"Level":3,"LanguageType":"Arabic"}}""", System.IO.File.ReadAllText(prefs.FilePath));
+    }
+
     [Fact]
-    public void AFailedWriteIsReportedOnceAndRetriedLosingNothing()
+    public void AValueOfTheWrongKindIsLoggedAndDroppedWithTheOriginalKept()
+    {
+        const string original = """{"version":1,"values":{"Level":3,"Coin":"500"}}""";
+        System.IO.File.WriteAllText(dir.File("prefs.json"), original);
+        var prefs = Open();
+
+        Assert.Equal(7, prefs.GetInt("Coin", 7));
+        Assert.Equal("x", prefs.GetString("Level", "x"));
+
+        Assert.Empty(prefs.Snapshot());
+        Assert.Contains(log.Recent, l => l.Contains("\"Coin\" (500)") && l.Contains("dropped"));
+        Assert.Contains(log.Recent, l => l.Contains("\"Level\" (3)") && l.Contains("dropped"));
+        Assert.Equal(original, System.IO.File.ReadAllText(dir.File(AsideName)));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedOnceAndRetriedAtTheNextChange()
     {
         var prefs = Open();
         prefs.SetInt("Coin", 9);
-        Directory.CreateDirectory(dir.File("prefs.json.tmp")); // the temporary file cannot be created
+        Directory.Delete(dir.Path, recursive: true); // nowhere to write
 
         prefs.Flush();
         prefs.Flush();
         Assert.True(prefs.IsDirty);
+        Assert.True(prefs.SaveFailing);
         Assert.Single(log.Recent, l => l.Contains("Could not save progress"));
 
-        Directory.Delete(dir.File("prefs.json.tmp"));
+        Directory.CreateDirectory(dir.Path);
         prefs.Flush();
-        Assert.Equal(9, Open().GetInt("Coin"));
+        Assert.Empty(dir.Names()); // no change since the failure: no new try every frame
+
+        prefs.SetInt("Coin", 10);
+        prefs.Flush();
+        Assert.False(prefs.SaveFailing);
+        Assert.Equal(10, Open().GetInt("Coin"));
+    }
+
+    [Theory]
+    [InlineData("prefs.json.tmp")]
+    [InlineData("prefs.json.bak")]
+    [InlineData("prefs.json")]
+    public void AFolderInThePlaceOfAStoreFileIsMovedAsideAndSavesGoOn(string blocked)
+    {
+        var prefs = Open();
+        prefs.SetInt("Coin", 1);
+        prefs.Flush();
+        System.IO.File.Delete(dir.File(blocked));
+        Directory.CreateDirectory(dir.File(blocked + "/inside"));
+        System.IO.File.WriteAllText(dir.File(blocked + "/inside/keep.txt"), "mine");
+
+        prefs = Open();
+        prefs.SetInt("Coin", 2);
+        prefs.Flush();
+        prefs.SetInt("Coin", 3);
+        prefs.Flush();
+
+        Assert.False(prefs.SaveFailing);
+        Assert.Equal(3, Open().GetInt("Coin"));
+        Assert.Equal("mine", System.IO.File.ReadAllText(dir.File($"{blocked}.corrupt-20261223-100000/inside/keep.txt")));
+        Assert.Contains(log.Recent, l => l.Contains("A folder stood in the place of"));
+    }
+
+    [Fact]
+    public void ASaveSyncsTheFolderAfterTheRename()
+    {
+        var trace = dir.File("trace.txt");
+        var data = dir.File("data");
+        RunTraced(trace, PrefsCrashTests.DotnetHost(), PrefsCrashTests.WriterPath(), data, "3");
+        var lines = System.IO.File.ReadAllLines(trace);
+        int rename = Array.FindLastIndex(lines, l => l.Contains("rename") && l.Contains("prefs.json"));
+        Assert.True(rename >= 0, "the writer renamed no save");
+        var folderOpen = new System.Text.RegularExpressions.Regex($"openat\\(AT_FDCWD, \"{System.Text.RegularExpressions.Regex.Escape(data)}\", O_RDONLY[^)]*\\) = (\\d+)");
+        var fd = lines.Skip(rename).Select(l => folderOpen.Match(l)).FirstOrDefault(m => m.Success)?.Groups[1].Value;
+        Assert.True(fd != null, "the folder was not opened after the rename");
+        Assert.Contains(lines.Skip(rename), l => l.Contains($"fsync({fd})") && l.EndsWith("= 0"));
+    }
+
+    /// <summary>Runs a program under strace, writing the calls that save a file to <paramref name="trace"/>.</summary>
+    private static void RunTraced(string trace, params string[] command)
+    {
+        var strace = new[] { "/usr/bin/strace", "/bin/strace" }.FirstOrDefault(System.IO.File.Exists)
+            ?? throw new Xunit.Sdk.XunitException("strace is missing: apt-get install -y strace (test.sh installs it)");
+        var info = new System.Diagnostics.ProcessStartInfo(strace, ["-f", "-qq", "-e", "trace=rename,renameat,renameat2,fsync,openat", "-o", trace, .. command])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        using var p = System.Diagnostics.Process.Start(info)!;
+        var errors = p.StandardError.ReadToEndAsync();
+        p.StandardOutput.ReadToEnd();
+        Assert.True(p.WaitForExit(60_000), "the traced writer did not finish");
+        Assert.True(p.ExitCode == 0, errors.Result);
     }
 
     [Theory]

@@ -69,9 +69,9 @@ public sealed class PrefsCrashTests : IDisposable
         return output.LastCompleteNumber();
     }
 
-    private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p ? p : "dotnet";
+    internal static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } p ? p : "dotnet";
 
-    private static string WriterPath()
+    internal static string WriterPath()
     {
         var path = typeof(PrefsCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(a => a.Key == "PrefsWriterPath").Value!;

@@ -70,6 +70,7 @@ public class LayerTests
         ("ads", "UISignInPanel", Reward),
         ("ads", "UIAddCoinsPanel", Reward),
         ("ads", "UIAutoMergePanel", Reward),
+        ("ads", "GameSpeed", "a closed ad starts the clock again at the battle speed the player chose"),
         ("ads", "Widgets", "the ad buttons' wait sign is " + OldKit),
         ("ads/sdk", "Widgets", "the house ad's poster is " + OldKit),
         ("ui", "UIGuidePanel", "UIMrg holds the tutorial panel beside the battle panels"),

@@ -32,6 +32,8 @@ public class SharedValuesTests
         ["RewardedAdManager.instance"] = "the one ad service of the run; it survives scene loads",
         ["RewardedAdManager.isAlready"] = "an ad service has claimed the run, so later copies destroy themselves",
         ["RewardedAdManager.claimedRun"] = "the engine run that claim belongs to: a fresh run (a test, a restarted host) has no ad service yet",
+        ["GameSpeed.chosen"] = "the battle speed the player chose, kept from battle to battle for the run and never saved",
+        ["GameSpeed.chosenIn"] = "the engine run that choice belongs to: a fresh run (a test, a restarted host) starts at ×1",
         ["Singleton.PersistBetweenScenes"] = "per service type: keep a created service across scene loads (nothing sets it)",
     };
 
