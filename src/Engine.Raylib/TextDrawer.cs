@@ -5,12 +5,13 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Interface texts: aligned in their rectangle, shrunk to its width when asked, with an outline drawn
-/// as eight offset copies under the fill.
+/// in the same pass as the fill by the outline shader. A text with a material of its own draws through
+/// that material, without an outline.
 /// </summary>
 internal sealed class TextDrawer(DrawResources res)
 {
-    private static readonly Vector2[] OutlineOffsets =
-        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    private OutlineShader? outlineShader;
+    private bool outlineLoaded;
 
     public void Draw(Text text, WidgetBox box)
     {
@@ -21,16 +22,20 @@ internal sealed class TextDrawer(DrawResources res)
         var layout = Layout(text.Value, box, size);
         if (text.ShrinkToFit && layout.Width > 0) size = MathF.Min(size, box.Size.X * FontSet.BaseSize / layout.Width);
         if (text.ShrinkToFit) size = MathF.Min(size, box.Size.Y / (layout.LineCount * TextLayout.LineHeight));
-        var outline = text.OutlineColor.WithAlpha(text.OutlineColor.A * text.DrawColor.A);
         bool shaded = res.BeginMaterial(text.Material);
-        if (text.OutlineWidth > 0 && outline.A > 0)
-        {
-            float w = text.OutlineWidth * res.Frame.CanvasScale;
-            var oc = RaylibColors.From(outline);
-            foreach (var o in OutlineOffsets) DrawRuns(layout, text.Alignment, box, size, o * w, oc);
-        }
-        DrawRuns(layout, text.Alignment, box, size, Vector2.Zero, fill);
+        var outline = Outline();
+        if (!shaded && text.OutlineWidth > 0 && outline != null)
+            outline.Begin(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.DrawColor.A), text.OutlineWidth * res.Frame.CanvasScale);
+        DrawRuns(layout, text.Alignment, box, size, fill);
+        if (!shaded && text.OutlineWidth > 0 && outline != null) OutlineShader.End();
         DrawResources.EndMaterial(shaded);
+    }
+
+    /// <summary>The outline shader, compiled at the first outlined text.</summary>
+    private OutlineShader? Outline()
+    {
+        if (!outlineLoaded) (outlineShader, outlineLoaded) = (OutlineShader.From(res.Shaders), true);
+        return outlineShader;
     }
 
     /// <summary>
@@ -45,7 +50,7 @@ internal sealed class TextDrawer(DrawResources res)
         return res.Layouts.Get(TextWrap.Wrap(value, maxWidth, s => res.Layouts.Get(s).Width));
     }
 
-    private unsafe void DrawRuns(TextLayout layout, TextAnchor align, WidgetBox box, float size, Vector2 offset, Raylib_cs.Color colour)
+    private unsafe void DrawRuns(TextLayout layout, TextAnchor align, WidgetBox box, float size, Raylib_cs.Color colour)
     {
         float scale = size / FontSet.BaseSize;
         float lineHeight = size * TextLayout.LineHeight;
@@ -69,7 +74,7 @@ internal sealed class TextDrawer(DrawResources res)
             };
             // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
             float runSize = size * res.Fonts.Scale(run.Script);
-            var at = new Vector2(left + run.X * scale, top + run.Line * lineHeight - (runSize - size) * 0.5f) + offset;
+            var at = new Vector2(left + run.X * scale, top + run.Line * lineHeight - (runSize - size) * 0.5f);
             fixed (int* cps = run.Codepoints)
                 Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, 0, colour);
         }
