@@ -31,6 +31,9 @@ public sealed class HeadlessHost : IDisposable
         {
             Prefs = Prefs, Assets = assets, Audio = Audio, Localization = localization,
             Log = Log, Random = new Rng(options.Seed), Clock = Clock,
+            OpenStore = name => options.DataFolder == null
+                ? new MemoryPreferences()
+                : new FilePreferences(options.DataFolder, Log, Clock, name + ".json"),
         });
         SetScreen(options.ScreenWidth, options.ScreenHeight);
         options.RegisterScenes?.Invoke(Runtime);

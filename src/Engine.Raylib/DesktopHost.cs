@@ -32,6 +32,7 @@ public sealed class DesktopHost : IDisposable
         {
             Prefs = prefs, Assets = assets, Audio = audio,
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
+            OpenStore = name => new FilePreferences(settings.DataFolder, Log, fileName: name + ".json"),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
         if (settings.Script != null) script = new ScriptPlayer(settings.Script);

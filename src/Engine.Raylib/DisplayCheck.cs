@@ -8,8 +8,10 @@ namespace Engine.RaylibBackend;
 /// </summary>
 public static partial class DisplayCheck
 {
-    public const string Missing =
-        "No display: set DISPLAY or WAYLAND_DISPLAY, or run under a virtual screen, e.g. xvfb-run -a -s \"-screen 0 1280x1024x24\" Gridwarden ...";
+    /// <summary>The README's way to run the game, under a virtual screen.</summary>
+    public const string VirtualScreen = "xvfb-run -a dotnet run --project src/Game.Desktop -c Release";
+
+    public const string Missing = "No display: set DISPLAY or WAYLAND_DISPLAY, or run under a virtual screen: " + VirtualScreen;
 
     public static bool HasDisplay() => Problem() == null;
 
@@ -23,7 +25,7 @@ public static partial class DisplayCheck
     }
 
     public static string Unreachable(string display) =>
-        $"No display: DISPLAY is '{display}', but no X server answers there. Start one, or run under a virtual screen, e.g. xvfb-run -a Gridwarden ...";
+        $"No display: DISPLAY is '{display}', but no X server answers there. Start one, or run under a virtual screen: {VirtualScreen}";
 
     private static bool Reachable(string display)
     {

@@ -5,7 +5,7 @@ namespace Engine.RaylibBackend;
 /// <summary>
 /// Sound through raylib: one-shots by name ("Audio/Coin" is assets/audio/Coin.wav), loaded once and
 /// played on aliases so the same sound can overlap itself; voices stream their clip. Without an audio
-/// device every call is a silent no-op.
+/// device every call is a silent no-op, and the device search's own complaints are kept off the console.
 /// </summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
@@ -19,7 +19,12 @@ public sealed class RaylibAudio : IAudio, IDisposable
     {
         this.assets = assets;
         this.log = log;
-        Raylib.InitAudioDevice();
+        QuietStandardError.Run(static () =>
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        });
         Ready = Raylib.IsAudioDeviceReady();
         if (!Ready) log.Warning("No audio device: the game runs silent.");
     }

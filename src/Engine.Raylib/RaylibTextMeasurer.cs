@@ -5,6 +5,8 @@ namespace Engine.RaylibBackend;
 /// <summary>Text sizes in canvas units from the real fonts.</summary>
 internal sealed class RaylibTextMeasurer(TextLayoutCache layouts) : ITextMeasurer
 {
+    public float LineHeight => TextLayout.LineHeight;
+
     public Vector2 Measure(string text, float fontSize, string font)
     {
         var layout = layouts.Get(text);

@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// Interface texts: aligned in their rectangle, shrunk to its width when asked, with an outline drawn
-/// in the same pass as the fill by the outline shader. A text with a material of its own draws through
-/// that material, without an outline.
+/// Interface texts: aligned in their rectangle at the size and in the lines their shrink-to-fit chose
+/// (scaled with the widget), with letter spacing, and an outline drawn in the same pass as the fill by
+/// the outline shader. A text with a material of its own draws through that material, without an outline.
 /// </summary>
 internal sealed class TextDrawer(DrawResources res)
 {
@@ -15,43 +15,36 @@ internal sealed class TextDrawer(DrawResources res)
 
     public void Draw(Text text, WidgetBox box)
     {
-        if (text.Value.Length == 0) return;
+        var value = text.DrawnValue;
+        if (value.Length == 0) return;
         var fill = RaylibColors.From(text.DrawColor);
         if (fill.A == 0) return;
-        float size = text.FontSize * res.Frame.CanvasScale;
-        var layout = Layout(text.Value, box, size);
-        if (text.ShrinkToFit && layout.Width > 0) size = MathF.Min(size, box.Size.X * FontSet.BaseSize / layout.Width);
-        if (text.ShrinkToFit) size = MathF.Min(size, box.Size.Y / (layout.LineCount * TextLayout.LineHeight));
+        float height = text.RectTransform.Rect.Height;
+        float pixels = height > 0 ? box.Size.Y / height : res.Frame.CanvasScale;
+        float size = text.DrawnSize * pixels;
+        var layout = res.Layouts.Get(value);
+        var run = new RunStyle(text.Alignment, size, text.SpacingEm * size);
         bool shaded = res.BeginMaterial(text.Material);
-        var outline = Outline();
-        if (!shaded && text.OutlineWidth > 0 && outline != null)
-            outline.Begin(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.DrawColor.A), text.OutlineWidth * res.Frame.CanvasScale);
-        DrawRuns(layout, text.Alignment, box, size, fill);
-        if (!shaded && text.OutlineWidth > 0 && outline != null) OutlineShader.End();
+        bool outlined = !shaded && text.Outline is { Enabled: true, Distance: > 0 } && OutlineShaderOnce() != null;
+        if (outlined) outlineShader!.Begin(text.Outline!.Color.WithAlpha(text.Outline.Color.A * text.DrawColor.A), text.Outline.Distance * pixels);
+        DrawRuns(layout, run, box, fill);
+        if (outlined) OutlineShader.End();
         DrawResources.EndMaterial(shaded);
     }
 
     /// <summary>The outline shader, compiled at the first outlined text.</summary>
-    private OutlineShader? Outline()
+    private OutlineShader? OutlineShaderOnce()
     {
         if (!outlineLoaded) (outlineShader, outlineLoaded) = (OutlineShader.From(res.Shaders), true);
         return outlineShader;
     }
 
-    /// <summary>
-    /// The text's layout; one too wide for its rectangle is broken into lines when the rectangle is high
-    /// enough for two of them, and only then shrunk.
-    /// </summary>
-    private TextLayout Layout(string value, WidgetBox box, float size)
-    {
-        var layout = res.Layouts.Get(value);
-        float maxWidth = box.Size.X * FontSet.BaseSize / size;
-        if (layout.Width <= maxWidth || box.Size.Y < 2 * size * TextLayout.LineHeight) return layout;
-        return res.Layouts.Get(TextWrap.Wrap(value, maxWidth, s => res.Layouts.Get(s).Width));
-    }
+    /// <summary>Alignment, size in pixels and letter spacing in pixels of one drawing.</summary>
+    private readonly record struct RunStyle(TextAnchor Align, float Size, float Spacing);
 
-    private unsafe void DrawRuns(TextLayout layout, TextAnchor align, WidgetBox box, float size, Raylib_cs.Color colour)
+    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Raylib_cs.Color colour)
     {
+        var (align, size, spacing) = style;
         float scale = size / FontSet.BaseSize;
         float lineHeight = size * TextLayout.LineHeight;
         var bounds = box.Bounds;
@@ -63,9 +56,11 @@ internal sealed class TextDrawer(DrawResources res)
         };
         // The glyph box is one size high inside a taller line: centre it in the line.
         top += (lineHeight - size) * 0.5f;
+        int line = -1, before = 0;
         foreach (var run in layout.Runs)
         {
-            float lineWidth = layout.LineWidths[run.Line] * scale;
+            if (run.Line != line) (line, before) = (run.Line, 0);
+            float lineWidth = layout.LineWidths[run.Line] * scale + spacing * Math.Max(0, layout.LineLengths[run.Line] - 1);
             float left = Horizontal(align) switch
             {
                 0 => bounds.X,
@@ -74,9 +69,10 @@ internal sealed class TextDrawer(DrawResources res)
             };
             // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
             float runSize = size * res.Fonts.Scale(run.Script);
-            var at = new Vector2(left + run.X * scale, top + run.Line * lineHeight - (runSize - size) * 0.5f);
+            var at = new Vector2(left + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f);
             fixed (int* cps = run.Codepoints)
-                Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, 0, colour);
+                Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, spacing, colour);
+            before += run.Codepoints.Length;
         }
     }
 

@@ -12,11 +12,15 @@ internal sealed class TextLayout
     {
         Runs = runs;
         LineWidths = lineWidths;
+        LineLengths = new int[lineWidths.Length];
+        foreach (var run in runs) LineLengths[run.Line] += run.Codepoints.Length;
         foreach (var w in lineWidths) Width = MathF.Max(Width, w);
     }
 
     public TextRun[] Runs { get; }
     public float[] LineWidths { get; }
+    /// <summary>Characters per line, for letter spacing.</summary>
+    public int[] LineLengths { get; }
     public float Width { get; }
     public int LineCount => LineWidths.Length;
 

@@ -56,6 +56,39 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void TheNoDisplayMessageNamesTheReadmesCommandUnderAVirtualScreen()
+    {
+        using var folder = new TempFolder();
+        var run = DesktopRun.Headless(folder.Path, "--data", folder.File("data"));
+        const string command = "dotnet run --project src/Game.Desktop -c Release";
+        Assert.Contains("xvfb-run -a " + command, run.Errors);
+        var readme = File.ReadAllText(Path.Combine(RepoRoot(), "README.md"));
+        Assert.Contains("    " + command + "\n", readme);
+        Assert.Contains("    " + command + " -- [options]", readme);
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceTheAudioLibraryStaysQuietAndTheGameSaysSoOnce()
+    {
+        using var folder = new TempFolder();
+        var config = folder.File("no-card.conf");
+        File.WriteAllText(config, "pcm.!default { type hw card 9 }\nctl.!default { type hw card 9 }\n");
+        File.WriteAllText(folder.File("quit.txt"), "wait 1\nquit\n");
+        var run = DesktopRun.InWindowWithSound(folder.Path, DesktopRun.Limit, config, "--data", folder.File("data"), "--script", "quit.txt");
+        Assert.Equal(0, run.ExitCode);
+        var lines = (run.Output + run.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.DoesNotContain(lines, l => l.Contains("ALSA") || l.Contains("AUDIO:"));
+        Assert.Single(lines, l => l.Contains("No audio device"));
+    }
+
+    private static string RepoRoot()
+    {
+        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Gridwarden.slnx"))) return d.FullName;
+        throw new DirectoryNotFoundException("the tests run outside the repository");
+    }
+
+    [Fact]
     public void ADisplayWithNoServerBehindItIsNamedInsteadOfCrashing()
     {
         using var folder = new TempFolder();

@@ -22,16 +22,19 @@ public sealed class DesktopRun
     public static DesktopRun InWindow(string folder, params string[] args) => InWindow(folder, Limit, args);
 
     /// <summary>Runs under xvfb-run with a limit of its own, for long scripted sessions.</summary>
-    public static DesktopRun InWindow(string folder, TimeSpan limit, params string[] args)
+    public static DesktopRun InWindow(string folder, TimeSpan limit, params string[] args) => InWindowWithSound(folder, limit, NullSoundConfig(folder), args);
+
+    /// <summary>Runs under xvfb-run with the sound device that the ALSA configuration file names.</summary>
+    public static DesktopRun InWindowWithSound(string folder, TimeSpan limit, string soundConfig, params string[] args)
     {
         var xvfb = FindOnPath("xvfb-run")
             ?? throw new Xunit.Sdk.XunitException("xvfb-run is missing: the window tests need a virtual X screen (apt-get install -y xvfb xauth).");
-        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true, limit);
+        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true, limit, soundConfig);
     }
 
     /// <summary>Runs without any display, as on a server.</summary>
     public static DesktopRun Headless(string folder, params string[] args) =>
-        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit);
+        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder));
 
     /// <summary>
     /// Runs without a display as the unprivileged user "nobody" when the tests run as root (permissions
@@ -39,18 +42,18 @@ public sealed class DesktopRun
     /// </summary>
     public static DesktopRun AsPlayer(string folder, params string[] args) =>
         Environment.UserName == "root"
-            ? Start(folder, "setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "--", "dotnet", ProgramPath, .. args], display: false, Limit)
+            ? Start(folder, "setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "--", "dotnet", ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder))
             : Headless(folder, args);
 
     /// <summary>Runs with DISPLAY set to <paramref name="display"/> and no virtual screen started.</summary>
     public static DesktopRun WithDisplay(string folder, string display, params string[] args) =>
-        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, display);
+        Start(folder, "dotnet", [ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder), display);
 
-    private static DesktopRun Start(string folder, string file, string[] args, bool display, TimeSpan limit, string? displayName = null)
+    private static DesktopRun Start(string folder, string file, string[] args, bool display, TimeSpan limit, string soundConfig, string? displayName = null)
     {
         var info = new ProcessStartInfo(file) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = folder };
         foreach (var a in args) info.ArgumentList.Add(a);
-        info.Environment["ALSA_CONFIG_PATH"] = NullSoundConfig(folder);
+        info.Environment["ALSA_CONFIG_PATH"] = soundConfig;
         if (!display)
         {
             info.Environment.Remove("DISPLAY");

@@ -113,7 +113,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     public void TheTitleChangesWithTheLanguageAndComesBackInEnglish()
     {
         var english = session.Shot("06-settings.png");
-        const float x0 = 340, y0 = 410, x1 = 740, y1 = 490;
+        const float x0 = 340, y0 = 355, x1 = 740, y1 = 435;
         Assert.True(session.Shot("07-settings-chinese.png").Differences(english, x0, y0, x1, y1) > 150, "the title in Chinese");
         Assert.True(session.Shot("08-settings-arabic.png").Differences(english, x0, y0, x1, y1) > 150, "the title in Arabic");
         Assert.True(session.Shot("09-settings-english.png").Differences(english, x0, y0, x1, y1) < 20, "the title back in English");

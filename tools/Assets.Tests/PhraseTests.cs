@@ -8,8 +8,8 @@ public partial class PhraseTests
 {
     private static readonly string[] Languages = ["English", "Chinese", "ChineseTraditional", "Arabic", "Indonesia", "Portuguese"];
 
-    /// <summary>Words every language writes alike: each language's own name, and "OK".</summary>
-    private static readonly string[] SharedWords = ["OK"];
+    /// <summary>Words every language writes alike: each language's own name, "OK", and the level short form of the reward boxes.</summary>
+    private static readonly string[] SharedWords = ["OK", "Lv{0}"];
 
     public static TheoryData<string> Others => new(Languages.Skip(1));
 

@@ -13,6 +13,9 @@ public sealed class DevLog
     private readonly FileStream? file;
     private readonly List<string> recent = new();
     private bool fileFailing;
+    private const string DebugTag = " [debug] ";
+    private const int StampLength = 32;
+    private byte[] debugLine = new byte[256];
 
     public DevLog(string? logFile = null, bool toStderr = true)
     {
@@ -37,6 +40,29 @@ public sealed class DevLog
     public void Info(string message) => Write("info", message);
     public void Warning(string message) => Write("warning", message);
     public void Error(string message) => Write("error", message);
+
+    /// <summary>
+    /// A detail for reading a run back (each sound played, say): to the log file only, never to the
+    /// console or <see cref="Recent"/>, and written without allocating, since it may come every frame.
+    /// A failing file drops it silently: the next info, warning or error line reports the failure.
+    /// </summary>
+    public void Debug(string message)
+    {
+        if (file == null) return;
+        lock (gate)
+        {
+            Span<char> stamp = stackalloc char[StampLength];
+            DateTime.Now.TryFormat(stamp, out int n, "yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+            int need = n + DebugTag.Length + Encoding.UTF8.GetMaxByteCount(message.Length) + 1;
+            if (debugLine.Length < need) debugLine = new byte[need];
+            int length = Encoding.UTF8.GetBytes(stamp[..n], debugLine);
+            length += Encoding.UTF8.GetBytes(DebugTag, debugLine.AsSpan(length));
+            length += Encoding.UTF8.GetBytes(message, debugLine.AsSpan(length));
+            debugLine[length++] = (byte)'\n';
+            try { file.Write(debugLine, 0, length); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException) { }
+        }
+    }
 
     /// <summary>
     /// Opens for appending. A link in the log's place is removed rather than followed, so the game never

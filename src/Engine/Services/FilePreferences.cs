@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Engine;
 
 /// <summary>
-/// The desktop store: prefs.json in the data folder. A flush writes prefs.json.tmp, forces it to disk,
+/// The desktop store: prefs.json (or another named file) in the data folder. A flush writes prefs.json.tmp, forces it to disk,
 /// then swaps it in by rename while the previous file becomes prefs.json.bak, and forces the folder to
 /// disk so the rename itself survives a power loss; a crash at any moment leaves a whole file. An
 /// unreadable file is moved aside (never overwritten) and reported, and the backup is used in its
@@ -23,9 +23,10 @@ public sealed class FilePreferences : PreferencesBase
     private int changesAtFailure = -1;
     private bool originalKept;
 
-    public FilePreferences(string folder, DevLog log, IClock? clock = null)
+    public FilePreferences(string folder, DevLog log, IClock? clock = null, string fileName = FileName)
     {
         Folder = Path.GetFullPath(folder);
+        FilePath = Path.Combine(Folder, fileName);
         this.log = log;
         this.clock = clock ?? new SystemClock();
         writer = new Utf8JsonWriter(buffer);
@@ -34,7 +35,7 @@ public sealed class FilePreferences : PreferencesBase
     }
 
     public string Folder { get; }
-    public string FilePath => Path.Combine(Folder, FileName);
+    public string FilePath { get; }
     public string BackupPath => FilePath + ".bak";
     private string TempPath => FilePath + ".tmp";
 

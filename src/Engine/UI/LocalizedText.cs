@@ -6,6 +6,7 @@ public sealed class LocalizedText : Component
     private readonly Action refresh;
     private Text? text;
     private string phrase = "";
+    private string argument = "";
 
     public LocalizedText() => refresh = Refresh;
 
@@ -15,6 +16,17 @@ public sealed class LocalizedText : Component
         set
         {
             phrase = value;
+            Refresh();
+        }
+    }
+
+    /// <summary>Put in place of "{0}" in the phrase, so each language sets a number where its word order wants it.</summary>
+    public string Argument
+    {
+        get => argument;
+        set
+        {
+            argument = value;
             Refresh();
         }
     }
@@ -32,6 +44,8 @@ public sealed class LocalizedText : Component
     private void Refresh()
     {
         text ??= GetComponent<Text>();
-        if (text != null && phrase.Length > 0) text.Value = Localization.Get(phrase);
+        if (text == null || phrase.Length == 0) return;
+        var shown = Localization.Get(phrase);
+        text.Value = argument.Length > 0 ? shown.Replace("{0}", argument, StringComparison.Ordinal) : shown;
     }
 }

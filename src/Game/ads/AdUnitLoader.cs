@@ -39,7 +39,10 @@ public sealed class AdUnitLoader : Component
     {
         Interlocked.Exchange(ref rewardedAd, null)?.Destroy();
         var unit = manager.adIsRelease ? settings.releaseUnitId : settings.testUnitId;
-        sdk!.LoadRewardedAd(unit, new AdRequest([settings.keyword]), OnLoaded);
+        // Read at every load, so a choice made in the privacy options counts from the next ad.
+        bool nonPersonalised = !manager.consent.PersonalisedAds;
+        if (nonPersonalised) log.Info("Rewarded ad requested non-personalised.");
+        sdk!.LoadRewardedAd(unit, new AdRequest([settings.keyword], nonPersonalised), OnLoaded);
     }
 
     public void ShowRewardedAd()

@@ -17,6 +17,7 @@ public sealed partial class RewardedAdManager : Component
     private static Runtime? claimedRun;
 
     public AdUnitLoader adUnitLoader = null!;
+    public ConsentManager consent = null!;
     public bool adIsRelease = true;
     public AdType adType;
     public string status = NoReward;
@@ -36,7 +37,10 @@ public sealed partial class RewardedAdManager : Component
         var obj = new GameObject(nameof(RewardedAdManager));
         var loader = obj.AddComponent<AdUnitLoader>();
         loader.sdk = sdk;
-        obj.AddComponent<RewardedAdManager>().adUnitLoader = loader;
+        var consent = obj.AddComponent<ConsentManager>();
+        var manager = obj.AddComponent<RewardedAdManager>();
+        manager.adUnitLoader = loader;
+        manager.consent = consent;
     }
 
     protected override void Awake()
@@ -54,7 +58,8 @@ public sealed partial class RewardedAdManager : Component
         else instance = this;
     }
 
-    protected override void Start() => adUnitLoader.Init();
+    /// <summary>No ad loads before the player's consent information is known.</summary>
+    protected override void Start() => consent.RequestInfo(adUnitLoader.Init);
 
     protected override void Update() => RunQueue();
 

@@ -9,6 +9,8 @@ namespace Gridwarden.Battle;
 /// </summary>
 public sealed class CountUpText
 {
+    // The running value is shown in full ("2047", not "2.0K"); each number is made once.
+    private static readonly TextCache<int> plainNumbers = new(v => v.ToString(System.Globalization.CultureInfo.InvariantCulture));
     private readonly Text text;
     private readonly Func<int> total;
     private readonly Action begin, finish;
@@ -43,7 +45,7 @@ public sealed class CountUpText
     private void Show(float value)
     {
         shown = value;
-        text.Value = ShortNumbers.Get((int)MathF.Floor(value));
+        text.Value = plainNumbers.Get((int)MathF.Floor(value));
     }
 
     /// <summary>Shows the exact total, unless a later gain is waiting to count on from the number on show.</summary>

@@ -5,6 +5,7 @@ namespace Gridwarden.Battle;
 /// <summary>A floating damage number: rises and pulses once, then hides itself back into its pool.</summary>
 public sealed class DamageTween : Component
 {
+    /// <summary>In world units of the battle: the number lives on the canvas, so it rises by what this spans there.</summary>
     public const float RiseHeight = 1f;
     public const float RiseSeconds = 0.4f;
     public const float PulseScale = 1.4f;
@@ -26,8 +27,10 @@ public sealed class DamageTween : Component
     {
         hide ??= () => GameObject.SetActive(false);
         var t = Transform;
+        var gm = GameManager.Instance;
+        float rise = gm.WorldToUi(new System.Numerics.Vector3(0, RiseHeight, 0)).Y - gm.WorldToUi(System.Numerics.Vector3.Zero).Y;
         Tweens.Sequence()
-            .Append(t.TweenMoveY(t.Position.Y + RiseHeight, RiseSeconds))
+            .Append(t.TweenLocalMoveY(t.LocalPosition.Y + rise, RiseSeconds))
             .Join(t.TweenScale(PulseScale, PulseSeconds).SetLoops(2, LoopType.Yoyo))
             .AppendCallback(hide);
     }

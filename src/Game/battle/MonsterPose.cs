@@ -1,4 +1,4 @@
 namespace Gridwarden.Battle;
 
-/// <summary>How the stand-in monster art holds itself in one animation state.</summary>
+/// <summary>How the monster art holds itself in one animation state.</summary>
 public readonly record struct MonsterPose(float BobHeight, float StepsPerUnit);

@@ -52,9 +52,12 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     {
         buffTime = value;
         timeText.GameObject.SetActive(true);
-        StartCoroutine(MergeHero());
+        FirstMerge();
         button.Interactable = false;
     }
+
+    /// <summary>Starts the sweeps of a new or resumed buff.</summary>
+    public void FirstMerge() => StartCoroutine(MergeHero());
 
     /// <summary>The sweeps that start a buff; heroes walk to partners by themselves only after them.</summary>
     public IEnumerator MergeHero()

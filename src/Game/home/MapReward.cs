@@ -22,13 +22,18 @@ public sealed class MapReward : Component
     public GameObject particle = null!;
     public bool isCanReward;
 
+    /// <summary>"Lv{0}" in English: the box's level in each language's own form.</summary>
+    public const string LevelPhrase = "home.reward.level";
+
     private string ClaimKey => SaveKeys.MapReward(mapType, getLevel);
 
     protected override void Awake() => GetComponent<Button>()!.OnClick.AddListener(GetReward);
 
     public void InitInfo(int nowLevel)
     {
-        getLevelText.Value = "Lv" + getLevel;
+        var label = getLevelText.GetComponent<LocalizedText>() ?? getLevelText.GameObject.AddComponent<LocalizedText>();
+        label.Phrase = LevelPhrase;
+        label.Argument = getLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         coinCountText.Value = coinCount.ToString();
         diamondCountText.Value = diamondCount.ToString();
         if (Prefs.HasKey(ClaimKey))

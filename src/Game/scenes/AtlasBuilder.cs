@@ -66,8 +66,7 @@ public static class AtlasBuilder
         Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName).RaycastTarget = false;
         card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-80, 110), new Vector2(64), ClassIcon(hero.Type));
         var name = HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -115), 36f, "hero." + hero.Type, 230f);
-        name.OutlineColor = HomeWidgets.Navy;
-        name.OutlineWidth = 3f;
+        Outline.Add(name, HomeWidgets.Navy, 3f);
     }
 
     /// <summary>A class is shown by its weapon.</summary>

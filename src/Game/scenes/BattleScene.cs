@@ -33,7 +33,7 @@ public static class BattleScene
         var pools = BuildPools(hud, gm, content, layout.Paths[0][0].Position);
         BuildLevelFlow(hud, content.Waves(map));
         new GameObject("EnemyManager").AddService<EnemyManager>().enemyList = content.Monsters.Values.ToList();
-        new GameObject("BackManager").AddService<BackManager>();
+        new GameObject("BackManager").AddService<BackManager>().music = "BGM_" + map;
         TaskPanelBuilder.Build(hud.canvasRect, content);
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         HeroSceneBuilder.Build(content, pools);
@@ -42,7 +42,7 @@ public static class BattleScene
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
-        MergeSceneBuilder.Build(hud.canvasRect, hud.panels);
+        MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

@@ -28,8 +28,8 @@ public static class CardWidgets
         var text = Rect("Text", parent, new Vector2(0.5f), position, size).GameObject.AddComponent<Text>();
         text.Value = value;
         text.FontSize = fontSize;
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = 3f;
+        text.GameObject.AddComponent<ShrinkToFit>();
+        Outline.Add(text, Color.Black, 3f);
         return text;
     }
 

@@ -20,7 +20,7 @@ public static class HomeScene
         RewardedAdManager.Build();
         foreach (var hero in content.Heroes.Values) hero.thumbnail = Runtime.Current.Platform.Assets.GetSprite(hero.thumbnailName);
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = BattleScene.OrthographicSize;
-        new GameObject("BackManager").AddService<BackManager>();
+        new GameObject("BackManager").AddService<BackManager>().music = "BGM_Home";
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddService<HomeManager>().boxSpriteList =
             new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };

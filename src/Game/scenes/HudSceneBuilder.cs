@@ -10,6 +10,7 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public static class HudSceneBuilder
 {
+    public const float BuffLineSize = 36f;
     public const float TopY = 880f;
     public const float StripY = 740f;
     public const float BadgeSide = 110f;
@@ -24,7 +25,7 @@ public static class HudSceneBuilder
         ((RectTransform)rect.Transform).Stretch();
         var panel = rect.AddComponent<UIMainPanel>();
         var top = TopBar(panel, hud);
-        var side = SideButtons(panel);
+        var side = SideButtons(panel, hud);
         panel.adaptUIList = new List<Transform> { top, side };
         panel.levelMenu = LevelStrip(panel.Transform);
         LevelWatchBuilder.Build(panel.Transform, panel.levelMenu);
@@ -95,17 +96,28 @@ public static class HudSceneBuilder
         return text;
     }
 
-    private static Transform SideButtons(UIMainPanel panel)
+    private static Transform SideButtons(UIMainPanel panel, BattleHud hud)
     {
         var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 400)).Transform;
         AutoMergeButton(side, new Vector2(0, 120), panel);
         PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -130), "icon_buff", panel.SwitchBuffBtn);
-        var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -230), new Vector2(420, 260));
-        PanelWidgets.Button("Details", box, new Vector2(0, -50), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
-        PanelWidgets.Label("Title", box, new Vector2(0, 70), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
+        var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -300), new Vector2(440, 420));
+        PanelWidgets.Label("Title", box, new Vector2(0, 150), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
+        hud.buffTexts = new[] { BuffLine(box, "Damage", "hud.buff.damage", 80), BuffLine(box, "Speed", "hud.buff.speed", 20), BuffLine(box, "Range", "hud.buff.range", -40) };
+        PanelWidgets.Button("Details", box, new Vector2(0, -130), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
         box.LocalScale = Vector3.Zero;
         panel.buffContent = box;
         return side;
+    }
+
+    /// <summary>One buff of the box: its name on the left, the team's percentage on the right ("+0%" until a group forms).</summary>
+    private static Text BuffLine(Transform box, string name, string phrase, float y)
+    {
+        var label = PanelWidgets.Label(name, box, new Vector2(-50, y), BuffLineSize, phrase, PanelWidgets.Cream);
+        (label.RectTransform.SizeDelta, label.Alignment) = (new Vector2(280, 60), TextAnchor.MiddleLeft);
+        var value = PanelWidgets.Label(name + "Value", box, new Vector2(140, y), BuffLineSize, "", PanelWidgets.Gold);
+        (value.RectTransform.SizeDelta, value.Alignment, value.Value) = (new Vector2(120, 60), TextAnchor.MiddleRight, BuffManager.BuffText(0));
+        return value;
     }
 
     /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>

@@ -16,8 +16,7 @@ public static class UiTemplates
     {
         var text = Widgets.Text(name, parent!, Vector2.Zero, DamageFontSize);
         text.Color = color;
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = 3f;
+        Outline.Add(text, Color.Black, 3f);
         text.GameObject.AddComponent<DamageTween>().damageText = text;
         return text.GameObject;
     });

@@ -20,6 +20,7 @@ public static class Widgets
         var text = Rect(name, parent, position, new Vector2(600, fontSize * 1.4f)).AddComponent<Text>();
         text.FontSize = fontSize;
         text.Value = value;
+        text.GameObject.AddComponent<ShrinkToFit>();
         return text;
     }
 

@@ -13,6 +13,8 @@ public sealed class BackManager : Singleton<BackManager>
     /// <summary>Both switches are on until the player turns them off.</summary>
     public const int SwitchDefault = 1;
     private static readonly TextCache<string> clipNames = new(sound => AudioFolder + sound);
+    private static readonly TextCache<(string Sound, float Volume)> playedLines =
+        new(p => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"Sound {p.Sound} at volume {p.Volume:0.##}"));
 
     public IAudioVoice _audioSource = null!;
     public bool isPlay;
@@ -40,6 +42,13 @@ public sealed class BackManager : Singleton<BackManager>
     {
         mainVoice?.Tick();
         for (int i = 0; i < audioList.Count; i++) audioList[i].Tick();
+    }
+
+    // The sources belong to the sound device, not to the scene: the next scene's music must not play over this one's.
+    protected override void OnDestroy()
+    {
+        mainVoice?.Stop();
+        for (int i = 0; i < audioList.Count; i++) audioList[i].Stop();
     }
 
     public void InitControl()
@@ -100,19 +109,26 @@ public sealed class BackManager : Singleton<BackManager>
     /// <summary>The game's sound-effect call; a name without a clip plays nothing.</summary>
     public void PlaySound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice);
+        if (isPlay) Play(sound, voice);
     }
 
     /// <summary>Through the music source, so the music volume scales it too.</summary>
     public void Play2DSound(string sound, float voice)
     {
-        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice * _audioSource.Volume);
+        if (isPlay) Play(sound, voice * _audioSource.Volume);
     }
 
     /// <summary>The game draws in 2D with the listener at the camera, so a position changes nothing audible.</summary>
     public void PlaySoundByPosition(string sound, float voice, System.Numerics.Vector3 position)
     {
-        if (isPlay) Audio.PlayOneShot(ClipName(sound), voice);
+        if (isPlay) Play(sound, voice);
+    }
+
+    // Every sound played goes to the log's debug lines, so a run can be checked from its log.
+    private static void Play(string sound, float volume)
+    {
+        Log.Debug(playedLines.Get((sound, volume)));
+        Audio.PlayOneShot(ClipName(sound), volume);
     }
 
     /// <summary>The clip of a sound name, made once per name so the sounds of every shot allocate nothing.</summary>

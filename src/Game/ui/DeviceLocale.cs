@@ -44,6 +44,9 @@ public static class DeviceLocale
         return (Country(parts) == "CN" ? "ChineseSimplified " : "ChineseTraditional ") + tag;
     }
 
+    /// <summary>The country of a tag in upper case ("pt-BR" → "BR"), or "" when it names none.</summary>
+    public static string Country(string tag) => Country(tag.Split('-'));
+
     // The region is the two-letter or three-digit subtag after the language and an optional script.
     private static string Country(string[] parts)
     {

@@ -85,6 +85,12 @@ public sealed class UIMainPanel : Component
 
     public void OpenSettle() => UIMrg.Instance.successPanel.Active();
 
+    // Developer key S wins the level on the spot, as the A key of the game manager adds coins.
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.S) && !UIMrg.Instance.successPanel.GameObject.ActiveSelf) OpenSettle();
+    }
+
     public void OpenAddCoin() => UIMrg.Instance.addCoinsPanel.Active();
 
     public void OpenPause() => UIMrg.Instance.pausePanel.Active();

@@ -25,6 +25,8 @@ public sealed class UISettingPanel : Component, IPopup,
     public GameObject? selectedLan;
     /// <summary>One check mark per language option; each one's parent is named after its language.</summary>
     public List<GameObject> checkedList = new();
+    /// <summary>Reopens the advertising consent form; shown only where the player's region asks for consent.</summary>
+    public Button? privacyBtn;
 
     private bool initialised;
 
@@ -47,6 +49,7 @@ public sealed class UISettingPanel : Component, IPopup,
 
     protected override void OnEnable()
     {
+        privacyBtn?.GameObject.SetActive(ConsentManager.Instance?.PrivacyOptionsRequired == true);
         EventRegister.EventStartListening<ClickVoiceDownEvent>(this);
         EventRegister.EventStartListening<ClickAudioDownEvent>(this);
         EventRegister.EventStartListening<ClickVibrationDownEvent>(this);
@@ -107,6 +110,12 @@ public sealed class UISettingPanel : Component, IPopup,
         check.SetActive(true);
         selectedLan = check;
         Localization.Instance.ChangeLanguage(LanguageOf(check));
+    }
+
+    public void PrivacyOptions()
+    {
+        BackManager.Instance.PlaySound("Click", 1f);
+        ConsentManager.Instance?.ShowForm();
     }
 
     public void Active()

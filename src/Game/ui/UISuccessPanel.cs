@@ -25,11 +25,13 @@ public sealed class UISuccessPanel : Component
         Invoke(GetRewardNextLevel, StepSeconds);
     }
 
-    /// <summary>Pays once the scene's level key exists, so the first level of a map pays nothing.</summary>
+    /// <summary>Pays once the scene's level key exists, so the first level of a map pays nothing; the reward line shows only what is paid.</summary>
     public void Reward()
     {
         string key = SaveKeys.Scene(Runtime.Current.Scenes.ActiveName, Dictionary.MapLevel);
-        if (LevelManager.Instance.nowMapLevel >= Prefs.GetInt(key, 1)) GameManager.CoinCount(Coins, CoinIcons);
+        bool pays = LevelManager.Instance.nowMapLevel >= Prefs.GetInt(key, 1);
+        rewardText?.GameObject.SetActive(pays);
+        if (pays) GameManager.CoinCount(Coins, CoinIcons);
     }
 
     public void GetRewardNextLevel()

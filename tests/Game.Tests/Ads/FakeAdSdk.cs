@@ -8,6 +8,7 @@ public sealed class FakeAdSdk : IRewardedAdSdk
     public volatile bool Fail;
     public readonly List<float> LoadTimes = new();
     public readonly List<string> Units = new();
+    public readonly List<AdRequest> Requests = new();
     public readonly List<FakeAd> Ads = new();
 
     public FakeAd? LastAd => Ads.Count > 0 ? Ads[^1] : null;
@@ -18,6 +19,7 @@ public sealed class FakeAdSdk : IRewardedAdSdk
     {
         LoadTimes.Add(Time.time);
         Units.Add(unitId);
+        Requests.Add(request);
         if (Fail)
         {
             onLoaded(null, new AdError("no fill"));

@@ -72,6 +72,7 @@ public class LayerTests
         ("ads", "UIAutoMergePanel", Reward),
         ("ads", "GameSpeed", "a closed ad starts the clock again at the battle speed the player chose"),
         ("ads", "Widgets", "the ad buttons' wait sign is " + OldKit),
+        ("ads", "DeviceLocale", "whether consent is asked depends on the country of the device locale, which the language service reads too"),
         ("ads/sdk", "Widgets", "the house ad's poster is " + OldKit),
         ("ui", "UIGuidePanel", "UIMrg holds the tutorial panel beside the battle panels"),
     ];

@@ -5,8 +5,10 @@ namespace Gridwarden.Tests.Battle;
 [Collection("Engine")]
 public sealed class CoinTests
 {
-    /// <summary>The shown short total ("2.3K") in coins.</summary>
-    private static int ShownCoins(string text) => (int)(float.Parse(text.TrimEnd('K'), System.Globalization.CultureInfo.InvariantCulture) * 1000);
+    /// <summary>The shown total in coins: short ("2.3K") at rest, plain ("2347") while it counts.</summary>
+    private static int ShownCoins(string text) => text.EndsWith('K')
+        ? (int)(float.Parse(text.TrimEnd('K'), System.Globalization.CultureInfo.InvariantCulture) * 1000)
+        : int.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 
     private static int ShownIcons(Engine.Headless.HeadlessHost host) => host.FindAll<Image>().Count(i => i.Name == "CoinIcon");
 
@@ -31,7 +33,8 @@ public sealed class CoinTests
         host.StepSeconds(0.9f);
         Assert.Equal("2.0K", text.Value);
         host.StepSeconds(0.3f);
-        Assert.InRange(ShownCoins(text.Value), 2100, 2400);
+        Assert.Matches("^[0-9]+$", text.Value);
+        Assert.InRange(ShownCoins(text.Value), 2001, 2499);
         host.StepSeconds(1f);
         Assert.Equal("2.5K", text.Value);
         Assert.Equal(0, ShownIcons(host));
@@ -137,6 +140,21 @@ public sealed class CoinTests
         var number = GameManager.Instance.SpawnDamageText(kind)!;
         Assert.Equal(template, number.Name);
         Assert.False(number.ActiveSelf);
+    }
+
+    [Fact]
+    public void ADamageNumberRisesOneWorldUnitOverTheMonster()
+    {
+        using var host = BattleHost.Start();
+        Assert.True(host.StepUntil(() => host.Monsters().Count > 0, 6f));
+        host.Monsters()[0].ShowDamage(12, BulletType.Melee);
+        var number = host.FindAll<DamageTween>().Single();
+        float start = number.Transform.LocalPosition.Y;
+        host.StepSeconds(DamageTween.RiseSeconds - 0.02f);
+        var gm = GameManager.Instance;
+        float unit = gm.WorldToUi(System.Numerics.Vector3.UnitY).Y - gm.WorldToUi(System.Numerics.Vector3.Zero).Y;
+        Assert.InRange(number.Transform.LocalPosition.Y - start, 0.9f * unit, unit + 0.01f);
+        Assert.True(unit > 50f, $"one world unit spans {unit} canvas units");
     }
 
     [Fact]

@@ -99,7 +99,7 @@ public sealed class HeroField : IDisposable
         var mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
         HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
-        MergeSceneBuilder.Build(canvas, registry);
+        MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
     }
 
     private static void BuildLevelFlow(List<MapWave> waves)
@@ -116,4 +116,7 @@ public sealed class HeroField : IDisposable
         obj.SetActive(false);
         return obj;
     }
+
+    private static Text[] BuffTexts(Transform canvas) =>
+        new[] { "Damage", "Speed", "Range" }.Select(name => Widgets.Text(name + "Buff", canvas, Vector2.Zero, 36f)).ToArray();
 }

@@ -91,6 +91,25 @@ public sealed class HomeScreenTests
         Assert.Equal(Vector3.Zero, home.mapList[1 - expected].Transform.LocalScale);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void AStoredMapIndexOfNoMapReadsAsTheFirstMap(int stored)
+    {
+        using var host = HomeHost.Start(h =>
+        {
+            h.SignedToday();
+            h.Prefs.SetInt(Dictionary.MapIndex, stored);
+        });
+        var home = host.Home();
+        Assert.Equal(0, home.mapIndex);
+        Assert.Equal(Vector3.One, home.mapList[0].Transform.LocalScale);
+        home.GameStart();
+        host.Step();
+        Assert.Equal(1, host.Runtime.Scenes.ActiveIndex);
+    }
+
     [Fact]
     public void ABoxPaysOnceWhenTheMapHasReachedItsLevelAndShowsOpenedAfterAReload()
     {

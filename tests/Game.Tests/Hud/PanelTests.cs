@@ -67,10 +67,18 @@ public sealed class PanelTests
         using var host = Battle(savedLevel);
         int level = LevelManager.Instance.nowMapLevel;
         int coins = GameManager.totalCoin;
-        UIMrg.Instance.mainPanel.OpenSettle();
+        // The developer key S wins the level.
+        host.Key(Key.S);
+        host.Step();
         Assert.Equal(coins + reward, GameManager.totalCoin);
         Assert.Equal(1, host.Sounds("Success"));
-        host.StepSeconds(1.9f);
+        var line = UIMrg.Instance.successPanel.rewardText!;
+        Assert.Equal(reward > 0, line.GameObject.ActiveSelf);
+        if (reward > 0) Assert.Equal("+" + reward, line.Value);
+        host.Key(Key.S);
+        host.Step();
+        Assert.Equal(1, host.Sounds("Success"));
+        host.StepSeconds(1.85f);
         Assert.True(UIMrg.Instance.successPanel.GameObject.ActiveSelf);
         host.StepSeconds(0.2f);
         Assert.False(UIMrg.Instance.successPanel.GameObject.ActiveSelf);

@@ -68,6 +68,21 @@ public sealed class AutoMergeTests
     }
 
     [Fact]
+    public void FirstMergeSweepsFourTimesOverTwoSecondsLeavingEachResultOnTheLaterLand()
+    {
+        using var host = MergeHost.Start();
+        foreach (var (land, name) in new[] { (0, "Saber0"), (1, "Archer0"), (2, "Saber0"), (3, "Archer0") }) host.Put(land, name);
+        AutoMerge.Instance.FirstMerge();
+        host.Step();
+        Assert.Equal(new[] { "Null", "Null", "Saber1", "Archer1" }, host.Names(4));
+
+        host.Put(5, "Saber1");
+        host.StepSeconds(0.55f);
+        Assert.Equal(new[] { "Null", "Null", "Null", "Archer1", "Null", "Saber2" }, host.Names(6));
+        Assert.False(GameManager.isAutoMerge);
+    }
+
+    [Fact]
     public void AWalkerWhosePartnerLeftGoesHomeAndFightsOn()
     {
         using var host = MergeHost.Start(before: EndsIn(60));

@@ -1,4 +1,6 @@
 using Engine;
+using Gridwarden.Tests.Battle;
+using Gridwarden.Tests.Hud;
 
 namespace Gridwarden.Tests.Merge;
 
@@ -16,17 +18,27 @@ public sealed class BuffTests
     [InlineData(HeroType.Archer, 3, "+4%")]
     [InlineData(HeroType.Gunner, 5, "+7%")]
     [InlineData(HeroType.Hunter, 10, "+14%")]
-    public void EachGroupShowsItsSinglePrecisionPercentage(HeroType type, int heroes, string expected)
+    public void EachGroupShowsItsSinglePrecisionPercentageInTheHudAndTheDetailPanel(HeroType type, int heroes, string expected)
     {
-        using var host = MergeHost.Start(MergeHost.Map2);
-        var buffs = BuffManager.Instance;
-        (buffs.damageBuffValueText, buffs.speedBuffValueText, buffs.rangeBuffValueText) = (Display(), Display(), Display());
-        for (int i = 0; i < heroes; i++) buffs.CalculateHeroCount(type, 1);
+        using var host = BattleHost.Start(MergeHost.Map2);
+        host.Step(); // the lands restore the saved grid first
+        // The level's banner lies over the buff button while it shows.
+        Assert.True(host.StepUntil(() => !UIMrg.Instance.mainPanel.Transform.Parent!.Find("LevelBegin")!.GameObject.ActiveSelf, 8f));
+        for (int i = 0; i < heroes; i++) GridManager.Instance.gridLandList[i].GetHero(type + "0");
+        host.Step();
+        host.Tap("Canvas/MainPanel/SideButtons/BuffButton");
+        host.StepSeconds(UIMainPanel.BuffSeconds + 0.1f);
+        host.Tap("Canvas/MainPanel/SideButtons/BuffContent/Details");
 
+        var group = type <= HeroType.Knight ? 0 : type <= HeroType.Warlock ? 1 : 2;
+        var box = GameObject.Find("Canvas/MainPanel/SideButtons/BuffContent")!.Transform;
+        var hudTexts = new[] { "DamageValue", "SpeedValue", "RangeValue" }.Select(n => box.Find(n)!.GameObject.GetComponent<Text>()!.Value).ToArray();
+        Assert.Equal(expected, hudTexts[group]);
+        Assert.All(hudTexts.Where((_, i) => i != group), t => Assert.Equal("+0%", t));
         var panel = UIMrg.Instance.buffPanel;
-        panel.UpdateData();
-        var shown = type <= HeroType.Knight ? panel.damageBuffValueText : type <= HeroType.Warlock ? panel.speedBuffValueText : panel.rangeBuffValueText;
-        var count = type <= HeroType.Knight ? panel.meleeCountText : type <= HeroType.Warlock ? panel.mageCountText : panel.rangedCountText;
+        Assert.True(panel.GameObject.ActiveSelf);
+        var shown = new[] { panel.damageBuffValueText, panel.speedBuffValueText, panel.rangeBuffValueText }[group];
+        var count = new[] { panel.meleeCountText, panel.mageCountText, panel.rangedCountText }[group];
         Assert.Equal(expected, shown.Value);
         Assert.Equal(heroes.ToString(), count.Value);
     }
@@ -81,5 +93,4 @@ public sealed class BuffTests
         Assert.Equal(60, host.Prefs.GetInt(Dictionary.DarkHeroAttackCount));
     }
 
-    private static Text Display() => new GameObject("BuffText").AddComponent<Text>();
 }

@@ -50,7 +50,7 @@ public static class MergeHost
         HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
-        MergeSceneBuilder.Build(canvas, registry);
+        MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
         new GameObject("BackManager").AddService<BackManager>();
         new GameObject("TaskManager").AddService<TaskManager>();
     }
@@ -94,4 +94,7 @@ public static class MergeHost
     }
 
     public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
+
+    private static Text[] BuffTexts(Transform canvas) =>
+        new[] { "Damage", "Speed", "Range" }.Select(name => Widgets.Text(name + "Buff", canvas, Vector2.Zero, 36f)).ToArray();
 }

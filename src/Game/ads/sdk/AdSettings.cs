@@ -5,7 +5,8 @@ namespace Gridwarden.Ads.Sdk;
 /// <summary>
 /// The ad set-up, read from data/ads.json (every field optional). Unit identifiers and the keyword are
 /// not secrets, but they are never written to the log either. Setting GRIDWARDEN_ADS_FAIL=1 in the
-/// environment makes every load fail, to try the retry path on the desktop.
+/// environment makes every load fail, to try the retry path on the desktop. The "consent" group is the
+/// consent SDK's (<see cref="ConsentSettings"/>).
 /// </summary>
 public sealed class AdSettings
 {
@@ -25,11 +26,13 @@ public sealed class AdSettings
     public float impressionSeconds = 1f;
     /// <summary>Milliseconds each event waits on its background thread, as a network round trip would.</summary>
     public int eventDelayMilliseconds = 30;
+    public ConsentSettings consent = new();
 
-    public static AdSettings Load(IAssets assets)
+    public static AdSettings Load(IAssets assets, DevLog? log = null)
     {
         var settings = assets.Exists(Path) ? JsonData.Load<AdSettings>(assets, Path) : new AdSettings();
         settings.failLoads |= Environment.GetEnvironmentVariable(FailVariable) == "1";
+        settings.consent.Apply(Path, log);
         return settings;
     }
 }

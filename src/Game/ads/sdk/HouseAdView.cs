@@ -10,9 +10,9 @@ namespace Gridwarden.Ads.Sdk;
 public sealed class HouseAdView : Component
 {
     public const int SortingOrder = 1000;
-    public const string GameName = "Gridwarden";
-    public const string Title = "Merge heroes. Hold the road.";
-    public const string Earned = "Reward earned!";
+    public const string GameName = "home.title";
+    public const string Title = "ad.title";
+    public const string Earned = "ad.earned";
     public static readonly string[] HeroThumbs = ["thumb_Saber2", "thumb_FireMage3", "thumb_Archer4"];
     public const float TextSize = 56f;
     /// <summary>The close button's side: big enough to hit at once at the smallest window.</summary>
@@ -67,11 +67,17 @@ public sealed class HouseAdView : Component
         poster.GameObject.AddComponent<Button>().OnClick.AddListener(() => listener.Clicked());
         Widgets.Image("AdBadge", poster.Transform, new Vector2(-350, 610), new Vector2(96, 96), "icon_ad");
         var logo = Widgets.Image("Logo", poster.Transform, new Vector2(0, 450), new Vector2(700, 250), "logo");
-        Widgets.Text("Name", logo.Transform, new Vector2(0, -10), 80, GameName).Color = Gold;
-        Widgets.Text("Title", poster.Transform, new Vector2(0, 250), TextSize, Title).Color = Cream;
+        Phrase(Widgets.Text("Name", logo.Transform, new Vector2(0, -10), 80), GameName).Color = Gold;
+        Phrase(Widgets.Text("Title", poster.Transform, new Vector2(0, 250), TextSize), Title).Color = Cream;
         Widgets.Image("MapCard", poster.Transform, new Vector2(0, -40), new Vector2(760, 420), "map_card_1");
         for (int i = 0; i < HeroThumbs.Length; i++)
             Widgets.Image(HeroThumbs[i], poster.Transform, new Vector2(-260 + 260 * i, -420), new Vector2(200, 200), HeroThumbs[i]);
+    }
+
+    private static Text Phrase(Text text, string phrase)
+    {
+        text.GameObject.AddComponent<LocalizedText>().Phrase = phrase;
+        return text;
     }
 
     private Button BuildClose(Transform root)
@@ -103,7 +109,7 @@ public sealed class HouseAdView : Component
             countdown.Value = left + "…";
             return;
         }
-        countdown.Value = Earned;
+        Phrase(countdown, Earned);
         close.GameObject.SetActive(true);
         listener.Rewarded();
     }

@@ -18,8 +18,6 @@ public readonly record struct TextStyle(float Size, Color Color, float OutlineWi
     {
         text.FontSize = Size;
         text.Color = Color;
-        if (OutlineWidth <= 0) return;
-        text.OutlineColor = Color.Black;
-        text.OutlineWidth = OutlineWidth;
+        if (OutlineWidth > 0) Outline.Add(text, Color.Black, OutlineWidth);
     }
 }

@@ -76,6 +76,7 @@ public static class Widget
         var text = Box(name, parent, place, size).GameObject.AddComponent<Text>();
         style.Apply(text);
         text.Value = value;
+        text.GameObject.AddComponent<ShrinkToFit>();
         return text;
     }
 
