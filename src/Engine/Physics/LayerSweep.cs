@@ -8,6 +8,12 @@ namespace Engine;
 /// </summary>
 internal sealed class LayerSweep
 {
+    /// <summary>
+    /// Extents are widened a little, so rounding in the box never hides a pair the exact test would find:
+    /// the sweep only proposes pairs, the overlap test decides.
+    /// </summary>
+    private const float Slack = 1e-3f;
+
     private static readonly Comparison<SweepProxy> byMin = (a, b) => a.Min.CompareTo(b.Min);
     private SweepProxy[] proxies = new SweepProxy[16];
 
@@ -51,7 +57,8 @@ internal sealed class LayerSweep
         {
             ref var p = ref proxies[i];
             var bounds = p.Shape.Bounds;
-            (p.Min, p.Max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+            var (min, max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+            (p.Min, p.Max) = (min - Slack, max + Slack);
         }
         if (axisChanged) proxies.AsSpan(0, Count).Sort(byMin);
         else InsertionSort();
