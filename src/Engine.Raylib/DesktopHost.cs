@@ -16,6 +16,9 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibAudio audio;
     private readonly SceneRenderer renderer;
     private readonly ScriptPlayer? script;
+    // A scripted run keeps its own clock, moved by each fixed step, so what the game times by the clock
+    // (buffs, days) happens at the same frame however fast the machine draws.
+    private readonly ManualClock? scriptClock;
 
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
@@ -28,10 +31,11 @@ public sealed class DesktopHost : IDisposable
         PhraseLoader.LoadAll(assets, localization);
         window = new RaylibWindow(settings.WindowSize);
         audio = new RaylibAudio(assets, Log);
+        if (settings.FixedStep) scriptClock = new ManualClock(DateTime.Now);
         Runtime = new Runtime(new Platform
         {
             Prefs = prefs, Assets = assets, Audio = audio,
-            Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = new SystemClock(),
+            Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = scriptClock ?? (IClock)new SystemClock(),
             OpenStore = name => new FilePreferences(settings.DataFolder, Log, fileName: name + ".json"),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
@@ -91,6 +95,7 @@ public sealed class DesktopHost : IDisposable
             // F11 belongs to the window, from the keyboard or a script alike.
             if (Runtime.Input.KeyDown(Key.F11)) window.ToggleFullScreen();
             Runtime.Frame(dt);
+            scriptClock?.Advance(TimeSpan.FromSeconds(dt));
         }
         return shotKey;
     }

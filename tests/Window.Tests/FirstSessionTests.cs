@@ -206,7 +206,8 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.Equal("FireMage4", Saved.Text("GridLand0"));
         Assert.Equal("Archer3", Saved.Text("GridLand4"));
         Assert.Equal("Hunter3", Saved.Text("GridLand5"));
-        Assert.Equal(0, Saved.Int("Map1OrangeCard"));
+        // The orange card was spent; the draws after the advertisement, at the end, bring one more.
+        Assert.Equal(1, Saved.Int("Map1OrangeCard"));
         Assert.True(Saved.Int("HeroTask" + Today) >= 8, "every summon counts for the tasks");
     }
 
@@ -225,6 +226,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     {
         var before = session.Shot("68-skill-cards.png");
         Assert.True(session.Shot("69-skill.png").Differences(before, 100, 300, 980, 1000) > 5000, "the field frosts over");
-        Assert.Equal(1, Saved.Int("Map1Blizzard"));
+        // The one blizzard card drawn was spent.
+        Assert.Equal(0, Saved.Int("Map1Blizzard"));
     }
 }
