@@ -1,5 +1,6 @@
 using Engine;
 using Engine.RaylibBackend;
+using Draw.Bench;
 
 // Draw benchmark: N turning 48 px sprites from one atlas per frame, through the engine's renderer and
 // through a bare raylib loop, in one window with the frame rate unlimited. Needs a display (xvfb-run works).

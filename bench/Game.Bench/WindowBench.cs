@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Engine;
 using Engine.Headless;
 using Engine.RaylibBackend;
+using Draw.Bench;
 
 namespace Gridwarden.Bench;
 

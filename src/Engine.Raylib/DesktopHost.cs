@@ -16,27 +16,34 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibAudio audio;
     private readonly SceneRenderer renderer;
     private readonly ScriptPlayer? script;
-    // A scripted run keeps its own clock, moved by each fixed step, so what the game times by the clock
-    // (buffs, days) happens at the same frame however fast the machine draws.
-    private readonly ManualClock? scriptClock;
+    private readonly ScriptRecorder? recorder;
+    /// <summary>
+    /// A clock that moves with the logic frames, so a recorded run and its replay see the same times, and
+    /// any scripted run times its buffs and days the same however fast the machine draws.
+    /// </summary>
+    private readonly ManualClock? frameClock;
+    private readonly List<Key> keys = [];
 
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
         this.settings = settings;
         FilePreferences.CheckFolder(settings.DataFolder);
         Log = new DevLog(LogPath(settings));
-        var prefs = new FilePreferences(settings.DataFolder, Log);
+        if (settings.ClockStart is { } start) frameClock = new ManualClock(start);
+        else if (settings.FixedStep) frameClock = new ManualClock(DateTime.Now);
+        IClock clock = frameClock != null ? frameClock : new SystemClock();
+        var prefs = new FilePreferences(settings.DataFolder, Log, clock);
         var assets = new FileAssets(Log, settings.AssetsRoot);
         var localization = new Localization();
         PhraseLoader.LoadAll(assets, localization);
-        window = new RaylibWindow(settings.WindowSize);
+        window = new RaylibWindow(settings.WindowSize, settings.WindowSize == null ? WindowPlace.Read(settings.DataFolder, Log) : null);
         audio = new RaylibAudio(assets, Log);
-        if (settings.FixedStep) scriptClock = new ManualClock(DateTime.Now);
+        if (settings.RecordFile != null) recorder = new ScriptRecorder(Header(clock.Now).Lines());
         Runtime = new Runtime(new Platform
         {
             Prefs = prefs, Assets = assets, Audio = audio,
-            Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = scriptClock ?? (IClock)new SystemClock(),
-            OpenStore = name => new FilePreferences(settings.DataFolder, Log, fileName: name + ".json"),
+            Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = clock,
+            OpenStore = name => new FilePreferences(settings.DataFolder, Log, clock, fileName: name + ".json"),
         });
         renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
         if (settings.Script != null) script = new ScriptPlayer(settings.Script);
@@ -49,6 +56,10 @@ public sealed class DesktopHost : IDisposable
 
     public Runtime Runtime { get; }
     public DevLog Log { get; }
+
+    private ScriptHeader Header(DateTime clock) => new(settings.Seed ?? 0, settings.StartScene,
+        (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), clock,
+        ScriptHeader.SaveOf(Path.Combine(settings.DataFolder, FilePreferences.FileName)));
 
     /// <summary>Runs until the window closes or the script quits.</summary>
     public void Run()
@@ -65,8 +76,22 @@ public sealed class DesktopHost : IDisposable
             renderer.Draw(Runtime, box);
             SaveShots(shotKey);
             Raylib.EndDrawing();
-            if (script?.QuitRequested == true) return;
+            if (script?.QuitRequested == true) break;
         }
+        if (recorder != null) FinishRecording();
+    }
+
+    /// <summary>Ends the recorded script with a screenshot of the last frame, which its replay takes too.</summary>
+    private void FinishRecording()
+    {
+        recorder!.Finish();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        renderer.Draw(Runtime, window.Box);
+        SaveShot(ScriptRecorder.FinalShot);
+        Raylib.EndDrawing();
+        File.WriteAllLines(settings.RecordFile!, recorder.Lines);
+        Log.Info($"Recording saved to {settings.RecordFile}.");
     }
 
     private void FitScreen(Letterbox box)
@@ -82,20 +107,23 @@ public sealed class DesktopHost : IDisposable
         bool shotKey = false;
         for (int i = 0; i < settings.Speed; i++)
         {
-            if (script != null)
+            if (script != null && !script.Advance(dt)) break;
+            keys.Clear();
+            if (script != null && script.KeyThisFrame != Key.None) keys.Add(script.KeyThisFrame);
+            else if (script == null && i == 0) shotKey = DesktopInput.Keys(keys);
+            var (pointer, held) = script != null ? (script.Pointer, script.Held) : DesktopInput.Pointer(box);
+            if (recorder != null)
             {
-                if (!script.Advance(dt)) break;
-                DesktopInput.Scripted(Runtime.Input, script, box);
+                recorder.Frame(pointer, held, keys);
+                (pointer, held) = (recorder.Pointer, recorder.Held);
+                keys.Clear();
+                if (recorder.KeyThisFrame != Key.None) keys.Add(recorder.KeyThisFrame);
             }
-            else
-            {
-                DesktopInput.Pointer(Runtime.Input, box);
-                if (i == 0) shotKey = DesktopInput.Keys(Runtime.Input);
-            }
+            DesktopInput.Feed(Runtime.Input, pointer, held, keys, box);
             // F11 belongs to the window, from the keyboard or a script alike.
             if (Runtime.Input.KeyDown(Key.F11)) window.ToggleFullScreen();
             Runtime.Frame(dt);
-            scriptClock?.Advance(TimeSpan.FromSeconds(dt));
+            frameClock?.Advance(TimeSpan.FromSeconds(dt));
         }
         return shotKey;
     }
@@ -120,6 +148,7 @@ public sealed class DesktopHost : IDisposable
         Runtime.Platform.Prefs.Flush();
         renderer.Dispose();
         audio.Dispose();
+        window.Place?.Write(settings.DataFolder, Log);
         window.Dispose();
     }
 }

@@ -3,33 +3,39 @@ using Raylib_cs;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>The mouse and keyboard into the engine: the left button is the primary pointer, mapped through the picture box.</summary>
+/// <summary>
+/// The mouse and keyboard into the engine: the left button is the primary pointer, mapped through the
+/// picture box. Pointers pass in canvas units (origin top-left, y down), as scripts give them.
+/// </summary>
 internal static class DesktopInput
 {
-    public static void Pointer(InputState input, Letterbox box)
+    /// <summary>The mouse in canvas units and whether the left button is down.</summary>
+    public static (Vector2 Pointer, bool Held) Pointer(Letterbox box)
     {
         var m = Raylib.GetMousePosition();
-        input.SetPointer(box.WindowToScreen(m.X, m.Y), Raylib.IsMouseButtonDown(MouseButton.Left));
+        var screen = box.WindowToScreen(m.X, m.Y);
+        float k = box.Height / Canvas.ReferenceHeight;
+        return (new Vector2(screen.X / k, (box.Height - screen.Y) / k), Raylib.IsMouseButtonDown(MouseButton.Left));
     }
 
-    /// <summary>Passes this frame's key presses on; true when F12 (save a screenshot) was among them.</summary>
-    public static bool Keys(InputState input)
+    /// <summary>Adds this frame's key presses to the list; true when F12 (save a screenshot) was among them.</summary>
+    public static bool Keys(List<Key> pressed)
     {
         bool shot = false;
         foreach (var (key, rl) in KeyMap.Keys)
         {
             if (!Raylib.IsKeyPressed(rl)) continue;
-            input.PressKey(key);
+            pressed.Add(key);
             shot |= key == Key.F12;
         }
         return shot;
     }
 
-    /// <summary>A script's pointer (canvas units, origin top-left, y down) in engine screen pixels.</summary>
-    public static void Scripted(InputState input, ScriptPlayer script, Letterbox box)
+    /// <summary>Gives the engine a frame's pointer (canvas units) in its screen pixels, and the keys.</summary>
+    public static void Feed(InputState input, Vector2 pointer, bool held, List<Key> keys, Letterbox box)
     {
         float k = box.Height / Canvas.ReferenceHeight;
-        input.SetPointer(new Vector2(script.Pointer.X * k, box.Height - script.Pointer.Y * k), script.Held);
-        if (script.KeyThisFrame != Key.None) input.PressKey(script.KeyThisFrame);
+        input.SetPointer(new Vector2(pointer.X * k, box.Height - pointer.Y * k), held);
+        foreach (var key in keys) input.PressKey(key);
     }
 }

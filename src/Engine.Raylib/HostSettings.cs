@@ -15,6 +15,10 @@ public sealed class HostSettings
     public int StartScene { get; init; }
     /// <summary>Texts shown that are not phrases, so the fonts are made with their characters.</summary>
     public IReadOnlyList<string> ExtraTexts { get; init; } = [];
-    /// <summary>Runs every logic frame for exactly 1/60 s, so scripted runs repeat exactly; on with a script.</summary>
-    public bool FixedStep => Script != null;
+    /// <summary>Write the run's input to this file as a script, to be replayed with the same save.</summary>
+    public string? RecordFile { get; init; }
+    /// <summary>When set, the clock starts here and moves with the logic frames (recordings and their replays).</summary>
+    public DateTime? ClockStart { get; init; }
+    /// <summary>Runs every logic frame for exactly 1/60 s, so scripted runs repeat exactly; on with a script or a recording.</summary>
+    public bool FixedStep => Script != null || RecordFile != null;
 }

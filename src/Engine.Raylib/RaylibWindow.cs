@@ -8,16 +8,32 @@ public sealed class RaylibWindow : IDisposable
     public const string Title = "Gridwarden";
     public const int DefaultWidth = 540, DefaultHeight = 960;
 
-    /// <summary>Opens the window; the caller has checked <see cref="DisplayCheck.Problem"/>.</summary>
-    public RaylibWindow((int Width, int Height)? size)
+    /// <summary>
+    /// Opens the window at the size asked for, else where and as big as it was last time, else at the
+    /// default size; the caller has checked <see cref="DisplayCheck.Problem"/>.
+    /// </summary>
+    public RaylibWindow((int Width, int Height)? size, WindowPlace? remembered = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, Title);
+        var (width, height) = size ?? (remembered is { } r ? (r.Width, r.Height) : (DefaultWidth, DefaultHeight));
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes panels)
         Raylib.SetWindowMinSize(180, 320);
-        if (size == null) FitMonitor();
+        if (size == null && remembered == null) FitMonitor();
+        if (size == null && remembered != null && remembered.OnAMonitor()) Raylib.SetWindowPosition(remembered.X, remembered.Y);
         Raylib.SetTargetFPS(frameRate);
+    }
+
+    /// <summary>The window's place now, to remember; none while it covers the screen.</summary>
+    public WindowPlace? Place
+    {
+        get
+        {
+            if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) || Raylib.IsWindowState(ConfigFlags.FullscreenMode)) return null;
+            var at = Raylib.GetWindowPosition();
+            return new WindowPlace((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
     }
 
     private int frameRate = 60;

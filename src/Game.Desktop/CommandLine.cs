@@ -42,17 +42,25 @@ public sealed class CommandLine
         HelpName = "FILE", Description = "play an automation script (wait, click, press, move, release, drag, key, shot, quit)",
         CustomParser = r => Existing(r, File.Exists, "file"),
     };
+    private readonly Option<string?> record = new("--record")
+    {
+        HelpName = "FILE", Description = "write the whole run as a script to FILE; --script FILE with the same save plays it again",
+        CustomParser = FileToBe,
+    };
     private readonly Option<string?> shots = new("--shots")
     {
         HelpName = "DIR", Description = "save screenshots (F12 and the script's shot lines) into DIR (default: DATA/shots)",
         CustomParser = FolderToBe,
+    };
+    private readonly Option<string?> textFit = new("--text-fit")
+    {
+        HelpName = "FILE", Description = "check with the window's fonts that every text of every scene fits its box in each language, write the report to FILE and quit",
     };
     private readonly Option<int> scene = new("--scene")
     {
         HelpName = "N", Description = "start at scene N (default 0)",
         CustomParser = r => Integer(r, 0, int.MaxValue) ?? 0,
     };
-    private readonly Option<bool> testScene = new("--test-scene") { Description = "show the engine's test scene instead of the game" };
     private readonly Option<bool> lotteryTest = new("--lottery-test") { Description = "show the draw-statistics screen: a thousand draws from a chosen pool" };
     private readonly ParseResult result;
 
@@ -60,7 +68,7 @@ public sealed class CommandLine
     {
         var root = new RootCommand("Gridwarden, a merge-heroes tower-defence game.")
         {
-            assets, data, seed, window, speed, script, shots, scene, testScene, lotteryTest,
+            assets, data, seed, window, speed, script, record, shots, scene, lotteryTest, textFit,
         };
         result = root.Parse(args);
     }
@@ -79,10 +87,13 @@ public sealed class CommandLine
     public (int Width, int Height)? Window => result.GetValue(window);
     public int Speed => result.GetValue(speed);
     public string? ScriptFile => result.GetValue(script);
+    public string? RecordFile => result.GetValue(record);
     public string? ShotsFolder => result.GetValue(shots);
     public int Scene => result.GetValue(scene);
-    public bool TestScene => result.GetValue(testScene);
+    /// <summary>True when --scene was on the command line (a replay's header gives it otherwise).</summary>
+    public bool SceneGiven => result.GetResult(scene) != null;
     public bool LotteryTest => result.GetValue(lotteryTest);
+    public string? TextFitReport => result.GetValue(textFit);
 
     /// <summary>True when --help (or -h, -?) asked for the list of options instead of a game.</summary>
     public bool Help => result.Action is HelpAction;
@@ -120,6 +131,16 @@ public sealed class CommandLine
         var value = r.Tokens[0].Value;
         if (value.Trim().Length == 0) r.AddError($"option {Name(r)} needs a folder, got an empty name.");
         else if (File.Exists(value)) r.AddError($"option {Name(r)}: '{value}' is a file, not a folder.");
+        else return value;
+        return null;
+    }
+
+    /// <summary>A file that can be written: a name that is not empty and not an existing folder.</summary>
+    private static string? FileToBe(ArgumentResult r)
+    {
+        var value = r.Tokens[0].Value;
+        if (value.Trim().Length == 0) r.AddError($"option {Name(r)} needs a file, got an empty name.");
+        else if (Directory.Exists(value)) r.AddError($"option {Name(r)}: '{value}' is a folder, not a file.");
         else return value;
         return null;
     }

@@ -24,13 +24,16 @@ public static class Program
                 return 0;
             }
             settings = Settings(options);
-            ContentCheck.Run(new FileAssets(new DevLog(), settings.AssetsRoot));
+            var assets = new FileAssets(new DevLog(), settings.AssetsRoot);
+            ContentCheck.Run(assets);
+            FontFileCheck.Run(assets);
             FilePreferences.CheckFolder(settings.DataFolder);
             if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 2);
             host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
             var log = host.Log;
             AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unexpected fault on a background thread: {e.ExceptionObject}");
-            host.Run();
+            if (options.TextFitReport is { } report) TextFitCheck.Run(host.Runtime, report);
+            else host.Run();
             host.Dispose();
             return 0;
         }
@@ -60,18 +63,40 @@ public static class Program
     private static HostSettings Settings(CommandLine o)
     {
         var data = Path.GetFullPath(o.DataFolder ?? DataFolder.Default());
+        var header = o.ScriptFile == null ? [] : ScriptHeader.Values(File.ReadAllText(o.ScriptFile));
+        CheckSave(header, data);
         return new HostSettings
         {
             DataFolder = data,
             AssetsRoot = o.AssetsFolder == null ? null : Path.GetFullPath(o.AssetsFolder),
-            Seed = o.Seed,
-            WindowSize = o.Window,
+            // A recording always names its seed, so that its replay draws the same luck.
+            Seed = o.Seed ?? Whole(header, "seed") ?? (o.RecordFile != null ? Random.Shared.Next() : null),
+            WindowSize = o.Window ?? Size(header),
             Speed = o.Speed,
             Script = o.ScriptFile == null ? null : ReadScript(o.ScriptFile),
+            RecordFile = o.RecordFile == null ? null : Path.GetFullPath(o.RecordFile),
+            ClockStart = Clock(header) ?? (o.RecordFile != null ? DateTime.Now.AddTicks(-(DateTime.Now.Ticks % TimeSpan.TicksPerSecond)) : null),
             ShotsFolder = Path.GetFullPath(o.ShotsFolder ?? Path.Combine(data, "shots")),
-            StartScene = o.TestScene ? 0 : o.LotteryTest ? GameScenes.Count : o.Scene,
-            ExtraTexts = o.TestScene ? TestScene.Texts : [],
+            StartScene = o.LotteryTest ? GameScenes.Count : o.SceneGiven ? o.Scene : Whole(header, "scene") ?? o.Scene,
         };
+    }
+
+    private static int? Whole(Dictionary<string, string> header, string key) =>
+        header.TryGetValue(key, out var text) && int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign,
+            System.Globalization.CultureInfo.InvariantCulture, out var n) ? n : null;
+
+    private static (int, int)? Size(Dictionary<string, string> header) =>
+        header.TryGetValue("window", out var text) && CommandLine.Parse(["--window", text]).Window is { } size ? size : null;
+
+    private static DateTime? Clock(Dictionary<string, string> header) =>
+        header.TryGetValue("clock", out var text) && ScriptHeader.TryClock(text, out var clock) ? clock : null;
+
+    // A replay on another save plays on, but ends elsewhere: say so.
+    private static void CheckSave(Dictionary<string, string> header, string data)
+    {
+        if (!header.TryGetValue("save", out var recorded)) return;
+        if (ScriptHeader.SaveOf(Path.Combine(data, FilePreferences.FileName)) != recorded)
+            Console.Error.WriteLine($"Gridwarden: the save in {data} is not the one this script was recorded from; its replay may end differently.");
     }
 
     private static List<ScriptCommand> ReadScript(string file)
@@ -83,11 +108,6 @@ public static class Program
 
     private static void RegisterScenes(Runtime runtime, CommandLine o)
     {
-        if (o.TestScene)
-        {
-            TestScene.Register(runtime);
-            return;
-        }
         GameScenes.Register(runtime);
         if (o.LotteryTest)
         {

@@ -23,6 +23,18 @@ public class BadContentTests
         ["map without lands"] = ("data/maps.json", d => d["maps"]![1]!.AsObject().Remove("lands")),
         ["ad setting as text"] = ("data/ads.json", d => d["countdownSeconds"] = "five"),
         ["sprite without texture"] = ("sprites/atlas.json", d => d["sprites"]!["banner"]!["texture"] = ""),
+        ["empty lands"] = ("data/maps.json", d => d["maps"]![0]!["lands"] = new JsonArray()),
+        ["empty paths"] = ("data/maps.json", d => d["maps"]![0]!["paths"] = new JsonArray()),
+        ["overflowing weights"] = ("data/pools.json", d =>
+        {
+            d[0]!["PrizeList"]![0]!["probability"] = int.MaxValue;
+            d[0]!["PrizeList"]![1]!["probability"] = int.MaxValue;
+        }),
+        ["unknown template"] = (Heroes, d => d[0]!["heroTemplate"] = "Nobody"),
+        ["unknown monster template"] = (Monsters, d => d[0]!["EnemyTemplate"] = "Monster_Nobody"),
+        ["negative ad time"] = ("data/ads.json", d => d["loadSeconds"] = -1),
+        ["negative ad countdown"] = ("data/ads.json", d => d["countdownSeconds"] = -5),
+        ["unknown ad field"] = ("data/ads.json", d => d["loadSecs"] = 2),
     };
 
     [Theory]
@@ -34,6 +46,14 @@ public class BadContentTests
     [InlineData("map without lands", "data/maps.json: entry Map2:")]
     [InlineData("ad setting as text", "data/ads.json: $.countdownSeconds:")]
     [InlineData("sprite without texture", "sprites/atlas.json: $.sprites.banner.texture: no texture named")]
+    [InlineData("empty lands", "data/maps.json: entry Map1: field 'lands': must list at least one land")]
+    [InlineData("empty paths", "data/maps.json: entry Map1: field 'paths': must list at least one path")]
+    [InlineData("overflowing weights", "data/pools.json: entry 'Guide' (#0): field 'PrizeList': the weights must add up to at most 2147483647")]
+    [InlineData("unknown template", "data/heroes.json: entry 'Saber0': field 'heroTemplate': no object template is named 'Nobody'")]
+    [InlineData("unknown monster template", "data/monsters.json: entry 'Boar': field 'EnemyTemplate': no object template is named 'Monster_Nobody'")]
+    [InlineData("negative ad time", "data/ads.json: $.loadSeconds: must be 0 or more, found -1")]
+    [InlineData("negative ad countdown", "data/ads.json: $.countdownSeconds: must be 0 or more, found -5")]
+    [InlineData("unknown ad field", "data/ads.json: $.loadSecs:")]
     public void ABrokenEntryIsNamedAndExitsWithThree(string fault, string message)
     {
         var (file, damage) = faults[fault];
@@ -60,14 +80,30 @@ public class BadContentTests
         AssertRefused(folder, assets, message);
     }
 
-    [Fact]
-    public void AMissingFileIsNamedAndExitsWithThree()
+    [Theory]
+    [InlineData("data/tasks.json")]
+    [InlineData("data/maps.json")]
+    public void AMissingFileIsNamedAndExitsWithThree(string file)
     {
         using var folder = new TempFolder();
         var assets = CopyAssets(folder);
-        File.Delete(Path.Combine(assets, "data/tasks.json"));
+        File.Delete(Path.Combine(assets, file));
 
-        AssertRefused(folder, assets, "data/tasks.json: the file is missing");
+        AssertRefused(folder, assets, $"{file}: the file is missing");
+    }
+
+    [Theory]
+    [InlineData(0, "fonts/NotoSans-Latin.ttf: not a TrueType or OpenType font")]
+    [InlineData(2000, "fonts/NotoSans-Latin.ttf: the table")]
+    public void ADamagedFontIsNamedAndExitsWithThree(int keptBytes, string message)
+    {
+        using var folder = new TempFolder();
+        var assets = CopyAssets(folder);
+        var font = Path.Combine(assets, "fonts/NotoSans-Latin.ttf");
+        var whole = File.ReadAllBytes(font);
+        File.WriteAllBytes(font, keptBytes == 0 ? "<html>not a font</html>"u8.ToArray() : whole[..keptBytes]);
+
+        AssertRefused(folder, assets, message);
     }
 
     private static void AssertRefused(TempFolder folder, string assets, string message)

@@ -50,7 +50,7 @@ public class CommandLineTests
     public void WithoutADisplayTheProgramSaysWhatIsMissingInsteadOfCrashing()
     {
         using var folder = new TempFolder();
-        var run = DesktopRun.Headless(folder.Path, "--test-scene", "--data", folder.File("data"));
+        var run = DesktopRun.Headless(folder.Path, "--data", folder.File("data"));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("No display", run.Errors);
     }
@@ -92,7 +92,7 @@ public class CommandLineTests
     public void ADisplayWithNoServerBehindItIsNamedInsteadOfCrashing()
     {
         using var folder = new TempFolder();
-        var run = DesktopRun.WithDisplay(folder.Path, ":" + UnusedDisplayNumber(), "--test-scene", "--data", folder.File("data"));
+        var run = DesktopRun.WithDisplay(folder.Path, ":" + UnusedDisplayNumber(), "--data", folder.File("data"));
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("no X server answers there", run.Errors);
     }
@@ -106,7 +106,7 @@ public class CommandLineTests
         using var folder = new TempFolder();
         var run = DesktopRun.Headless(folder.Path, "--help");
         Assert.Equal(0, run.ExitCode);
-        foreach (var option in new[] { "--assets", "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--test-scene", "--lottery-test" })
+        foreach (var option in new[] { "--assets", "--data", "--seed", "--window", "--speed", "--script", "--shots", "--scene", "--lottery-test" })
             Assert.Contains(option, run.Output);
     }
 }

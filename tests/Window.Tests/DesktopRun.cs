@@ -15,8 +15,13 @@ public sealed class DesktopRun
     public required string Output { get; init; }
     public required string Errors { get; init; }
 
-    public static string ProgramPath => typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(a => a.Key == "DesktopProgramPath").Value!;
+    public static string ProgramPath => Built("DesktopProgramPath");
+
+    /// <summary>The program that shows the engine's test scene instead of the game.</summary>
+    public static string TestSceneProgramPath => Built("TestSceneProgramPath");
+
+    private static string Built(string key) => typeof(DesktopRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == key).Value!;
 
     /// <summary>Runs under xvfb-run; fails with what to install when it is missing.</summary>
     public static DesktopRun InWindow(string folder, params string[] args) => InWindow(folder, Limit, args);
@@ -25,11 +30,18 @@ public sealed class DesktopRun
     public static DesktopRun InWindow(string folder, TimeSpan limit, params string[] args) => InWindowWithSound(folder, limit, NullSoundConfig(folder), args);
 
     /// <summary>Runs under xvfb-run with the sound device that the ALSA configuration file names.</summary>
-    public static DesktopRun InWindowWithSound(string folder, TimeSpan limit, string soundConfig, params string[] args)
+    public static DesktopRun InWindowWithSound(string folder, TimeSpan limit, string soundConfig, params string[] args) =>
+        InWindow(ProgramPath, folder, limit, soundConfig, args);
+
+    /// <summary>Runs the test-scene program under xvfb-run.</summary>
+    public static DesktopRun TestSceneInWindow(string folder, params string[] args) =>
+        InWindow(TestSceneProgramPath, folder, Limit, NullSoundConfig(folder), args);
+
+    private static DesktopRun InWindow(string program, string folder, TimeSpan limit, string soundConfig, string[] args)
     {
         var xvfb = FindOnPath("xvfb-run")
             ?? throw new Xunit.Sdk.XunitException("xvfb-run is missing: the window tests need a virtual X screen (apt-get install -y xvfb xauth).");
-        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", ProgramPath, .. args], display: true, limit, soundConfig);
+        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", program, .. args], display: true, limit, soundConfig);
     }
 
     /// <summary>Runs without any display, as on a server.</summary>

@@ -12,7 +12,7 @@ public abstract class SceneShot : IDisposable
     protected SceneShot(int width, int height)
     {
         File.WriteAllText(folder.File("shot.txt"), "# let the first frames settle\nwait 0.2\nshot scene.png\nquit\n");
-        Run = DesktopRun.InWindow(folder.Path, "--test-scene", "--window", $"{width}x{height}", "--data", folder.File("data"),
+        Run = DesktopRun.TestSceneInWindow(folder.Path, "--window", $"{width}x{height}", "--data", folder.File("data"),
             "--shots", folder.File("shots"), "--script", folder.File("shot.txt"));
         var path = folder.File("shots/scene.png");
         Image = File.Exists(path) ? PngImage.Load(path) : null;

@@ -24,7 +24,7 @@ public class StartupFaultTests
         var data = Prepare(folder, fault);
         var before = Snapshot(folder.Path);
 
-        var run = DesktopRun.AsPlayer(folder.Path, "--data", data, "--test-scene");
+        var run = DesktopRun.AsPlayer(folder.Path, "--data", data);
 
         Assert.Equal(2, run.ExitCode);
         Assert.Contains(message, run.Errors);

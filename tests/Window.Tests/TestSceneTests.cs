@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Engine.RaylibBackend;
+using Window.Scene;
 
 namespace Window.Tests;
 

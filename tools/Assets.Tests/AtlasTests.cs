@@ -16,6 +16,18 @@ public class AtlasTests
     }
 
     [Fact]
+    public void Every_nine_sliced_sprite_keeps_a_middle_band_to_stretch()
+    {
+        // Slices that meet leave no row (or column) to stretch, and the stretched seam draws as a dark stripe.
+        var closed = Sprites.EnumerateObject().Where(s => s.Value.TryGetProperty("border", out _)).Select(s =>
+        {
+            var b = s.Value.GetProperty("border").EnumerateArray().Select(v => v.GetDouble()).ToArray();
+            return (s.Name, Sliced: b.Any(v => v > 0), Wide: b[0] + b[2] < s.Value.GetProperty("w").GetInt32(), Tall: b[1] + b[3] < s.Value.GetProperty("h").GetInt32());
+        }).Where(s => s.Sliced && !(s.Wide && s.Tall)).Select(s => s.Name);
+        Assert.Empty(closed);
+    }
+
+    [Fact]
     public void Rectangles_lie_inside_their_texture_and_do_not_overlap()
     {
         var sizes = new Dictionary<string, (int W, int H)>();

@@ -21,7 +21,7 @@ public static class Names
     public static readonly string[] EffectSounds =
     [
         "Active", "UnActive", "Click", "ClickObj", "Summon", "Upgrade", "Draw", "FireBall", "Blast", "Blizzard", "Warning",
-        "Success", "Fail", "Box", "Task", "Go", "Turntable2", "GuideNPC", "Coin", "Diamond",
+        "Success", "Fail", "Box", "Task", "Go", "Turntable", "Turntable2", "GuideNPC", "Coin", "Diamond",
     ];
 
     public static readonly string[] Music = ["BGM_Home", "BGM_Map1", "BGM_Map2"];

@@ -22,11 +22,25 @@ public static class EffectSounds
         ("Task", Arpeggio([79, 84], 0.12, 0.45)),
         ("Go", new Clip(0.3).Add(Synth.Sweep(0.3, 400, 3000, Env.Soft with { Attack = 0.04, Hold = 0.1, Tau = 0.06 }, 3), 0)
             .Add(Synth.Tone(0.25, 600, 1200, Osc.Sine, Env.Soft, 0), 0, 0.3)),
+        ("Turntable", Ratchet()),
         ("Turntable2", Chord([76, 79, 84, 88])),
         ("GuideNPC", Chatter()),
         ("Coin", Arpeggio([83, 88], 0.08, 0.35)),
         ("Diamond", Arpeggio([88, 95, 100], 0.06, 0.45)),
     ];
+
+    /// <summary>The wheel's running sound: soft ratchet ticks over a looping half second, so it repeats evenly while the wheel turns.</summary>
+    private static Clip Ratchet()
+    {
+        const int ticks = 6;
+        const double seconds = 0.5;
+        var clip = new Clip(seconds, loop: true);
+        for (var i = 0; i < ticks; i++)
+        {
+            clip.Add(Synth.Fm(0.05, 1700, 1.5, 2.5, Env.Pluck with { Tau = 0.015 }), i * seconds / ticks, i % 2 == 0 ? 1 : 0.7);
+        }
+        return clip;
+    }
 
     private static Clip Glide(double from, double to) =>
         new Clip(0.25).Add(Synth.Tone(0.25, from, to, Osc.Sine, new Env(0.03, 0.05, 0.06)), 0)

@@ -19,7 +19,6 @@ public sealed class SceneManager
     public int LoadCount { get; private set; }
     /// <summary>The running scene's services; emptied (but for survivors) when it unloads.</summary>
     public SceneServices Services { get; } = new();
-    public event Action<int>? Loaded;
 
     public void Register(SceneDefinition scene) => scenes.Add(scene);
 
@@ -57,6 +56,5 @@ public sealed class SceneManager
         runtime.Objects.BeginBatch();
         try { scenes[index].Build(); }
         finally { runtime.Objects.EndBatch(); }
-        Loaded?.Invoke(index);
     }
 }

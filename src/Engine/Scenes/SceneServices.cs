@@ -37,8 +37,6 @@ public sealed class SceneServices
         return null;
     }
 
-    public int Count => services.Count;
-
     internal void Unload()
     {
         foreach (var (type, service) in services.ToArray())

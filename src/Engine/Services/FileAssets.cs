@@ -1,3 +1,6 @@
+using System.Numerics;
+using StbImageSharp;
+
 namespace Engine;
 
 /// <summary>
@@ -12,6 +15,9 @@ public sealed class FileAssets : IAssets
     private readonly DevLog log;
     private readonly HashSet<string> reportedMissing = new();
     private Dictionary<string, Sprite>? sprites;
+    // Touch areas trace a few sprites once; each page's alpha is read once for them.
+    private readonly Dictionary<string, (byte[] Alpha, int Width)?> pageAlpha = new();
+    private readonly Dictionary<string, Vector2[]?> outlines = new();
 
     public FileAssets(DevLog log, string? root = null)
     {
@@ -43,6 +49,38 @@ public sealed class FileAssets : IAssets
         var sprite = all.GetValueOrDefault(name);
         if (sprite == null && reportedMissing.Add(name)) log.Warning($"Missing sprite '{name}'.");
         return sprite;
+    }
+
+    public Vector2[]? SpriteOutline(Sprite sprite)
+    {
+        if (outlines.TryGetValue(sprite.Name, out var known)) return known;
+        Vector2[]? outline = null;
+        if (PageAlpha(sprite.Texture) is var (alpha, width))
+        {
+            int x0 = (int)sprite.Source.X, y0 = (int)sprite.Source.Y;
+            outline = Polygon.TraceOutline((x, y) => alpha[(y0 + y) * width + x0 + x], (int)sprite.Source.Width, (int)sprite.Source.Height);
+        }
+        return outlines[sprite.Name] = outline;
+    }
+
+    private (byte[] Alpha, int Width)? PageAlpha(string texture)
+    {
+        if (pageAlpha.TryGetValue(texture, out var known)) return known;
+        (byte[], int)? page = null;
+        var path = FullPath("sprites/" + texture);
+        try
+        {
+            using var file = File.OpenRead(path);
+            var image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
+            var alpha = new byte[image.Width * image.Height];
+            for (int i = 0; i < alpha.Length; i++) alpha[i] = image.Data[i * 4 + 3];
+            page = (alpha, image.Width);
+        }
+        catch (Exception e) when (e is IOException or InvalidOperationException or UnauthorizedAccessException)
+        {
+            log.Warning($"Sprite page {path} cannot be read ({e.Message}); its pictures catch touches on their whole rectangle.");
+        }
+        return pageAlpha[texture] = page;
     }
 
     private string FullPath(string relativePath) => Path.Combine(Root, relativePath.Replace('\\', '/'));

@@ -24,9 +24,12 @@ public sealed class Localization
     }
 
     /// <summary>The phrase in the current language, else in English, else the name itself.</summary>
-    public string Get(string phrase)
+    public string Get(string phrase) => Get(CurrentLanguage, phrase);
+
+    /// <summary>The phrase in a language, else in English, else the name itself.</summary>
+    public string Get(string language, string phrase)
     {
-        if (tables.TryGetValue(CurrentLanguage, out var t) && t.TryGetValue(phrase, out var s)) return s;
+        if (tables.TryGetValue(language, out var t) && t.TryGetValue(phrase, out var s)) return s;
         if (tables.TryGetValue("English", out var en) && en.TryGetValue(phrase, out s)) return s;
         return phrase;
     }

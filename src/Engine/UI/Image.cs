@@ -17,6 +17,8 @@ public sealed class Image : Graphic
     public float FillAmount { get; set; } = 1f;
     public bool PreserveAspect { get; set; }
     public Func<Vector2, bool>? TouchFilter { get; set; }
+    /// <summary>Set by a <see cref="PolygonTouchArea"/> beside the image.</summary>
+    public PolygonTouchArea? TouchArea { get; internal set; }
 
     public void SetSprite(string name) => Sprite = Runtime.Current.Platform.Assets.GetSprite(name);
 
@@ -27,5 +29,6 @@ public sealed class Image : Graphic
     }
 
     internal override bool HitsPoint(Vector2 world, Vector2 canvas) =>
-        base.HitsPoint(world, canvas) && (TouchFilter == null || TouchFilter(canvas));
+        base.HitsPoint(world, canvas) && (TouchFilter == null || TouchFilter(canvas))
+        && (TouchArea is not { Enabled: true } area || area.ContainsWorldPoint(world));
 }

@@ -34,16 +34,14 @@ public sealed class ShrinkToFit : TextEffect
         return fitted;
     }
 
-    /// <summary>Whether the text fits its rectangle at the size it is drawn.</summary>
-    public bool Fits
+    /// <summary>Whether <paramref name="value"/> would fit the rectangle at the size shrink-to-fit chooses for it.</summary>
+    public bool Fits(string value)
     {
-        get
-        {
-            var (value, size) = Fitted();
-            var need = TextFit.Measure(value, size, Target!.Font, Target.SpacingEm);
-            var box = Target.RectTransform.Rect.Size;
-            return need.X <= box.X + 0.5f && need.Y <= box.Y + 0.5f;
-        }
+        var text = Target!;
+        var box = text.RectTransform.Rect.Size;
+        var (lines, size) = TextFit.Fit(value, box, text.FontSize, MathF.Min(MinSize, text.FontSize), Step, Wrap, text.Font, text.SpacingEm);
+        var need = TextFit.Measure(lines, size, text.Font, text.SpacingEm);
+        return need.X <= box.X + 0.5f && need.Y <= box.Y + 0.5f;
     }
 
     private protected override void Attach(Text text, TextEffect? effect) => text.ShrinkToFit = (ShrinkToFit?)effect;

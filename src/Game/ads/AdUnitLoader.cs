@@ -23,13 +23,15 @@ public sealed class AdUnitLoader : Component
     private AdSettings settings = null!;
     private DevLog log = null!;
     private Coroutine? retry;
+    // Which request each shown ad answers; read from the SDK's threads when the ad's events come.
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<IRewardedAd, AdShow> shows = new();
 
     protected override void Awake()
     {
         manager = GetComponent<RewardedAdManager>()!;
         settings = AdSettings.Load(Runtime.Current.Platform.Assets);
         log = Runtime.Current.Platform.Log;
-        sdk ??= new HouseAdSdk(settings);
+        sdk ??= new HouseAdSdk(settings, log);
     }
 
     /// <summary>The SDK's events come from any thread; the hand-over makes that safe, so no main-thread option is needed.</summary>
@@ -45,11 +47,16 @@ public sealed class AdUnitLoader : Component
         sdk!.LoadRewardedAd(unit, new AdRequest([settings.keyword], nonPersonalised), OnLoaded);
     }
 
-    public void ShowRewardedAd()
+    /// <summary>Shows the loaded ad for <paramref name="show"/>: that request, and no later one, gets what this ad earns.</summary>
+    public void ShowRewardedAd(AdShow show)
     {
         var ad = rewardedAd;
-        if (ad != null && ad.CanShowAd()) ad.Show(reward => log.Info($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}."));
+        if (ad == null || !ad.CanShowAd()) return;
+        shows.AddOrUpdate(ad, show);
+        ad.Show(reward => log.Info($"Rewarded ad rewarded the user. Type: {reward.Type}, amount: {reward.Amount}."));
     }
+
+    private AdShow? ShowOf(IRewardedAd ad) => shows.TryGetValue(ad, out var show) ? show : null;
 
     private void OnLoaded(IRewardedAd? ad, AdError? error)
     {
@@ -72,14 +79,14 @@ public sealed class AdUnitLoader : Component
         ad.OnAdImpressionRecorded += () =>
         {
             log.Info("Rewarded ad recorded an impression.");
-            HandleShowResult();
+            HandleShowResult(ShowOf(ad));
         };
         ad.OnAdClicked += () => log.Info("Rewarded ad was clicked.");
         ad.OnAdFullScreenContentOpened += HandleOpen;
         ad.OnAdFullScreenContentClosed += () =>
         {
-            Interlocked.Exchange(ref rewardedAd, null)?.Destroy();
-            HandleRewardedAdClosed();
+            if (Interlocked.CompareExchange(ref rewardedAd, null, ad) == ad) ad.Destroy();
+            HandleRewardedAdClosed(ShowOf(ad));
         };
         ad.OnAdFullScreenContentFailed += error =>
         {
@@ -91,8 +98,8 @@ public sealed class AdUnitLoader : Component
     public void HandleLoaded() => manager.HandOver(_ => Loaded());
     public void HandleFailedToLoad() => manager.HandOver(_ => FailedToLoad());
     public void HandleOpen() => manager.HandOver(_ => manager.HandleOpen());
-    public void HandleShowResult() => manager.HandleShowResult();
-    public void HandleRewardedAdClosed() => manager.HandOver(_ => RewardedAdClosed());
+    public void HandleShowResult(AdShow? show) => manager.HandleShowResult(show);
+    public void HandleRewardedAdClosed(AdShow? show) => manager.HandOver(_ => RewardedAdClosed(show));
 
     private void Loaded()
     {
@@ -110,9 +117,12 @@ public sealed class AdUnitLoader : Component
         manager.RewardIsLoaded();
     }
 
-    private void RewardedAdClosed()
+    private void RewardedAdClosed(AdShow? show)
     {
-        manager.HandleRewardedAdClosed();
+        // The closed ad is gone: the buttons wait until the next one has loaded.
+        manager.rewardedIsLoaded = false;
+        manager.RewardIsLoaded();
+        manager.HandleRewardedAdClosed(show);
         RequestAndLoadRewardedAd();
     }
 

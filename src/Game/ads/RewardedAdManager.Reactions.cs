@@ -3,7 +3,8 @@ using Engine;
 namespace Gridwarden.Ads;
 
 // The main-thread reactions to the ad's events. The reward is earned when the ad records its
-// impression and paid when it closes; every closing counts for the watch task.
+// impression and paid when it closes, to the request that showed that ad; every closing counts for
+// the watch task.
 public sealed partial class RewardedAdManager
 {
     /// <summary>Main thread: the ad covers the game, so the game and its music stop.</summary>
@@ -14,32 +15,34 @@ public sealed partial class RewardedAdManager
     }
 
     /// <summary>Any thread: the ad recorded its impression.</summary>
-    public void HandleShowResult() => HandOver(_ => ShowResult());
+    public void HandleShowResult(AdShow? show) => HandOver(_ => ShowResult(show));
 
     /// <summary>Any thread: the ad has closed.</summary>
-    public void HandleRewardedAdClosed() => HandOver(_ => RewardedAdClosed());
+    public void HandleRewardedAdClosed(AdShow? show) => HandOver(_ => RewardedAdClosed(show));
 
-    private void ShowResult()
+    private void ShowResult(AdShow? show)
     {
-        if (Enum.IsDefined(adType)) status = adType.ToString();
+        if (show == null || !Enum.IsDefined(show.Type)) return;
+        show.Earned = true;
+        status = show.Type.ToString();
     }
 
-    private void RewardedAdClosed()
+    private void RewardedAdClosed(AdShow? show)
     {
         GameSpeed.Resume();
         if (Prefs.GetInt(SaveKeys.Music, 1) == 1) BackManager.Instance.PlayAudio();
-        PayReward();
+        if (show?.Earned == true) PayReward(show.Type);
         TaskManager.Instance.AddTaskProgress(TaskType.WatchTask, 1);
     }
 
     // Paid to the panel that asked for the ad: it stays shown under the ad until the ad closes.
-    private void PayReward()
+    private static void PayReward(AdType type)
     {
-        switch (status)
+        switch (type)
         {
-            case nameof(AdType.DoubleSign): Shown<UISignInPanel>()?.GetReward(true); break;
-            case nameof(AdType.AddCoin): Shown<UIAddCoinsPanel>()?.GetCoins(); break;
-            case nameof(AdType.AutoMerge): Shown<UIAutoMergePanel>()?.Confirm(); break;
+            case AdType.DoubleSign: Shown<UISignInPanel>()?.GetReward(true); break;
+            case AdType.AddCoin: Shown<UIAddCoinsPanel>()?.GetCoins(); break;
+            case AdType.AutoMerge: Shown<UIAutoMergePanel>()?.Confirm(); break;
         }
     }
 

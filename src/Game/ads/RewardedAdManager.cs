@@ -72,7 +72,7 @@ public sealed partial class RewardedAdManager : Component
     {
         adType = value;
         status = NoReward;
-        adUnitLoader.ShowRewardedAd();
+        adUnitLoader.ShowRewardedAd(new AdShow(value));
     }
 
     /// <summary>Refreshes the scene's ad buttons from the last load result.</summary>
@@ -81,7 +81,9 @@ public sealed partial class RewardedAdManager : Component
         foreach (var button in AdBtnManager.Instance.BtnList) AdBtnManager.Refresh(button, rewardedIsLoaded);
     }
 
-    /// <summary>Any thread: runs <paramref name="reaction"/> on the main thread in a later frame.</summary>
-    public void HandOver(Action<object?> reaction) =>
-        new Thread(() => QueueOnMainThread(reaction, null)) { IsBackground = true, Name = "Ad hand-over" }.Start();
+    /// <summary>
+    /// Any thread: runs <paramref name="reaction"/> on the main thread in a later frame. Queued at once,
+    /// so reactions run in the order the SDK raised their events.
+    /// </summary>
+    public void HandOver(Action<object?> reaction) => QueueOnMainThread(reaction, null);
 }

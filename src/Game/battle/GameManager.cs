@@ -58,8 +58,8 @@ public sealed class GameManager : Singleton<GameManager>
         GameMode = GameMode.Normal;
         isCompletedGuide = Prefs.HasKey(SaveKeys.Guide);
         UIScale_L = UIScale_S = UiScaleFor(Screen.width, Screen.height);
-        totalCoin = Prefs.GetInt(Dictionary.Coin, DefaultCoin);
-        totalDiamond = Prefs.GetInt(Dictionary.Diamond, 0);
+        totalCoin = Math.Max(0, Prefs.GetInt(Dictionary.Coin, DefaultCoin));
+        totalDiamond = Math.Max(0, Prefs.GetInt(Dictionary.Diamond, 0));
         totalCoinText.Value = Common.GetStrByIntger(totalCoin);
         if (totalDiamondText != null) totalDiamondText.Value = Common.GetStrByIntger(totalDiamond);
         coinCountUp = new CountUpText(totalCoinText, static () => totalCoin);
@@ -90,7 +90,8 @@ public sealed class GameManager : Singleton<GameManager>
             return;
         }
         int old = totalCoin;
-        totalCoin += coin;
+        totalCoin = Saturating.Currency(totalCoin, coin);
+        LevelReport.Coins(coin);
         // Saved in the frame of the change: going home kills every tween, and a save left to the
         // count-up would lose the coins of the last second.
         Prefs.SetInt(Dictionary.Coin, totalCoin);
@@ -100,7 +101,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     public static void CoinCountNoAni(int coin)
     {
-        totalCoin += coin;
+        totalCoin = Saturating.Currency(totalCoin, coin);
+        LevelReport.Coins(coin);
         Instance.totalCoinText.Value = Common.GetStrByIntger(totalCoin);
         Prefs.SetInt(Dictionary.Coin, totalCoin);
     }
@@ -111,7 +113,7 @@ public sealed class GameManager : Singleton<GameManager>
         var gm = Instance;
         if (gm.totalDiamondText == null || gm.diamondTemplate == null) return;
         int old = totalDiamond;
-        totalDiamond += diamond;
+        totalDiamond = Saturating.Currency(totalDiamond, diamond);
         Prefs.SetInt(Dictionary.Diamond, totalDiamond);
         if (diamond > 0) GetItemAni(Vector2.Zero, gm.totalDiamondText.Transform.Position, gm.diamondTemplate, diamondCount, null);
         gm.diamondCountUp!.Start(old);

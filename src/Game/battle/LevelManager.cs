@@ -47,7 +47,7 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public void Init()
     {
-        nowMapLevel = Prefs.GetInt(MapLevelKey, 0);
+        nowMapLevel = SavedInt.Get(MapLevelKey, 0, 0);
         InitNowWave();
     }
 
@@ -67,6 +67,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             UIMrg.Instance.guidePanel.Active();
             return;
         }
+        LevelReport.InScene?.Begin();
         levelBegin?.Begin(nowMapLevel);
         if (IsBossLevel(nowMapLevel))
         {
@@ -92,6 +93,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         if (nowEnemyCount <= 0) return;
         EnemyDropCoin();
+        LevelReport.Kill();
         nowEnemyCount--;
         if (nowEnemyCount <= 0) UIMrg.Instance.successPanel.Active();
     }

@@ -50,8 +50,6 @@ public sealed class MonsterArt : Component
     private float shownShare = float.NaN;
 
     public MonsterState State { get; private set; }
-    public int HeadIndex { get; private set; }
-    public float Speed => speed;
 
     protected override void Awake()
     {
@@ -75,7 +73,6 @@ public sealed class MonsterArt : Component
     /// <summary>Shows head picture <paramref name="index"/>; a missing one keeps the first head.</summary>
     public void SetHead(int index)
     {
-        HeadIndex = index;
         head.Sprite = index < heads.Length && heads[index] != null ? heads[index] : heads[0];
     }
 

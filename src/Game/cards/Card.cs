@@ -15,7 +15,7 @@ public class Card : Component
     {
         cardBtn = GetComponent<Button>()!;
         if (IsHeroCard(cardType)) cardBtn.OnClick.AddListener(() => OpenSelectHero(cardType));
-        count = Prefs.GetInt(CardManager.Key(cardType), DefaultCount());
+        count = SavedInt.Get(CardManager.Key(cardType), DefaultCount(), 0);
         ShowCount();
         IsShowCard();
         ShowSecretCard(count > 0);
@@ -29,7 +29,7 @@ public class Card : Component
     public void CardCount(int value)
     {
         if (!IsCounted(cardType)) return;
-        count += value;
+        count = Math.Max(0, Saturating.Add(count, value));
         ShowCount();
         Prefs.SetInt(CardManager.Key(cardType), count);
         IsShowCard();

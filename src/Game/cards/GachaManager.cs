@@ -53,9 +53,9 @@ public sealed class GachaManager : Singleton<GachaManager>,
 
     public void Init()
     {
-        guideDraw = Prefs.GetInt(Dictionary.GuideDraw, 3);
-        drawCount = Prefs.GetInt(Dictionary.DrawCount, 0);
-        luckyValue = Prefs.GetInt(Dictionary.LuckyValue, 0);
+        guideDraw = SavedInt.Get(Dictionary.GuideDraw, 3, 0, 3);
+        drawCount = SavedInt.Get(Dictionary.DrawCount, 0, 0);
+        luckyValue = SavedInt.Get(Dictionary.LuckyValue, 0, 0);
     }
 
     public void OnEvent(ClickLowDrawDownEvent eventType)
@@ -88,7 +88,7 @@ public sealed class GachaManager : Singleton<GachaManager>,
         }
         GameManager.CoinCountNoAni(-price);
         resultCardType = Pick(gachaType);
-        drawCount++;
+        drawCount = Saturating.Add(drawCount, 1);
         Prefs.SetInt(Dictionary.DrawCount, drawCount);
         GetResult();
     }
@@ -167,7 +167,7 @@ public sealed class GachaManager : Singleton<GachaManager>,
 
     public void AddLuckValue()
     {
-        luckyValue++;
+        luckyValue = Saturating.Add(luckyValue, 1);
         Prefs.SetInt(Dictionary.LuckyValue, luckyValue);
         GameManager.Instance.ShowTip(TipType.LuckValue);
     }

@@ -15,6 +15,8 @@ public static class SaveKeys
     public const string Vibration = "Vibration";
     public const string AutoMerge = "AutoMerge";
     public const string AddCoin = "AddCoin";
+    /// <summary>The latest moment the game has seen; days before it are not new days.</summary>
+    public const string LatestTime = "LatestTime";
     /// <summary>What a land stores when no hero stands on it.</summary>
     public const string NoHero = "Null";
 

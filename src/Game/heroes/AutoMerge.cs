@@ -37,7 +37,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
             Log.Error("AutoMerge: the saved end moment '" + saved + "' is not a date and time; the buff is not restored");
             return;
         }
-        double remaining = (end - now).TotalSeconds;
+        // A clock set back must not stretch the buff: it never has more than its full length left.
+        double remaining = Math.Min((end - now).TotalSeconds, BuffSeconds);
         if (remaining > 0) StartTiming((float)remaining);
         else Stop();
     }

@@ -88,7 +88,7 @@ public sealed class BuffManager : Singleton<BuffManager>
     /// <summary>Loads the shared counter and, once per running service, starts its periodic save.</summary>
     public void InitAttackCount()
     {
-        darkHeroAttackCount = Prefs.GetInt(Dictionary.DarkHeroAttackCount, 0);
+        darkHeroAttackCount = SavedInt.Get(Dictionary.DarkHeroAttackCount, 0, 0);
         if (!IsInvoking(saveAttackCount)) InvokeRepeating(saveAttackCount, FirstCounterSave, CounterSaveInterval);
     }
 

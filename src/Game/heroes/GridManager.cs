@@ -19,7 +19,7 @@ public sealed class GridManager : Singleton<GridManager>
 
     public void Init()
     {
-        gridLevel = Prefs.GetInt(LevelKey, DefaultLevel);
+        gridLevel = SavedInt.Get(LevelKey, DefaultLevel, 0, maxLevel);
         for (int i = 0; i < gridLandList.Count && i < gridLevel; i++) gridLandList[i].Init();
     }
 

@@ -30,8 +30,6 @@ public sealed class HeroCharacter : Component
     private bool released;
     private Vector3 armRest, weaponRest, bodyRest;
 
-    public CharacterClip Playing => clip;
-
     protected override void Awake()
     {
         armRest = arm?.LocalPosition ?? Vector3.Zero;
@@ -43,8 +41,6 @@ public sealed class HeroCharacter : Component
     {
         if (parameter == UpperBodySpeed) upperBodySpeed = value;
     }
-
-    public float GetFloat(string parameter) => parameter == UpperBodySpeed ? upperBodySpeed : 0f;
 
     public void Slash() => Play(CharacterClip.Slash);
     public void Jab() => Play(CharacterClip.Jab);

@@ -274,7 +274,7 @@ public sealed class HeroController : Component
         float bonus = BuffManager.Instance.damageBuffValue * heroData.Attack;
         int damage = heroData.Attack + (int)bonus;
         var shot = PoolManager.GetPreparedObjectHide(projectile, projectileTransform.Position);
-        shot?.GetComponent<HeroProjectile>()!.Init(attackRange.target, damage);
+        shot?.GetComponent<HeroProjectile>()!.Init(attackRange.target, damage, GameObject);
         DarkHeroAttackTimes();
     }
 

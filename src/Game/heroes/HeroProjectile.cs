@@ -19,12 +19,15 @@ public sealed class HeroProjectile : Component
     /// <summary>Damage of the hit before the power-up.</summary>
     public int damage;
     public bool isDamage;
+    /// <summary>The hero that shot it, for the level's report.</summary>
+    public GameObject? shooter;
 
-    public void Init(Enemy? _target, int _damage)
+    public void Init(Enemy? _target, int _damage, GameObject? from = null)
     {
         isDamage = true;
         target = _target;
         damage = _damage;
+        shooter = from;
         GameObject.SetActive(true);
     }
 
@@ -51,11 +54,11 @@ public sealed class HeroProjectile : Component
         if (!isDamage) return;
         var powerUp = GameManager.Instance.powerUp;
         int dealt = powerUp != null && powerUp.ActiveInHierarchy ? (int)(damage * PowerUpFactor) : damage;
-        target!.Hurt(dealt, bulletType);
+        LevelReport.Hurt(target!, dealt, bulletType, shooter);
         isDamage = false;
         GameObject.SetActive(false);
         if (bulletEffect == null) return;
         var blast = PoolManager.GetPreparedObject(bulletEffect, Transform.Position);
-        blast?.GetComponent<ProjectileBlast>()?.Active(damage / 3);
+        blast?.GetComponent<ProjectileBlast>()?.Active(damage / 3, shooter);
     }
 }

@@ -23,12 +23,15 @@ public sealed class ProjectileBlast : Component
     /// <summary>The layer mask of the monsters' bodies.</summary>
     public int hitLayerIndex;
     public int damage;
+    /// <summary>The hero whose shot left it, for the level's report.</summary>
+    public GameObject? shooter;
 
     protected override void Awake() => hitLayerIndex = 1 << LayerMask.NameToLayer(EnemyLayer);
 
-    public void Active(int _damage)
+    public void Active(int _damage, GameObject? from = null)
     {
         damage = _damage;
+        shooter = from;
         switch (bulletType)
         {
             case BulletType.Melee or BulletType.Ranged: Slowed(); break;
@@ -44,14 +47,14 @@ public sealed class ProjectileBlast : Component
         for (int i = 1; i < count; i++)
         {
             var enemy = hits[i].GameObject.GetComponent<Enemy>();
-            if (damage > 0 && enemy != null) enemy.Hurt(damage, bulletType);
+            if (damage > 0 && enemy != null) LevelReport.Hurt(enemy, damage, bulletType, shooter);
         }
     }
 
     public void MultipleDamage()
     {
         var enemy = Physics2D.OverlapCircle(Center, SmallRadius, hitLayerIndex)?.GameObject.GetComponent<Enemy>();
-        if (damage > 0 && enemy != null) enemy.Hurt(CriticalFactor * damage, bulletType);
+        if (damage > 0 && enemy != null) LevelReport.Hurt(enemy, CriticalFactor * damage, bulletType, shooter);
     }
 
     public void Slowed()

@@ -16,7 +16,7 @@ public sealed class MapInfo : Component
 
     public void InitMap()
     {
-        nowMapLevel = Prefs.GetInt(SaveKeys.Scene(Name, Dictionary.MapLevel), DefaultLevel);
+        nowMapLevel = SavedInt.Get(SaveKeys.Scene(Name, Dictionary.MapLevel), DefaultLevel, 0);
         nowLevelText.Value = nowMapLevel.ToString();
         foreach (var reward in mapRewardList) reward.InitInfo(nowMapLevel);
     }

@@ -24,8 +24,11 @@ public sealed class Task : Component
     /// <summary>What slides out: the row itself holds its place in the list's layout.</summary>
     public RectTransform content = null!;
 
-    private string ProgressKey => SaveKeys.TaskProgress(Name, Common.NowSystemTime());
-    private string DataKey => SaveKeys.TaskData(Name, Common.NowSystemTime());
+    /// <summary>The day this row counts for, fixed when the row is set up: a reward earned before midnight is taken under its own day.</summary>
+    private DateTime day;
+
+    private string ProgressKey => SaveKeys.TaskProgress(Name, day);
+    private string DataKey => SaveKeys.TaskData(Name, day);
 
     protected override void Awake() => rewardBtn.OnClick.AddListener(CompleteTask);
 
@@ -36,6 +39,7 @@ public sealed class Task : Component
 
     public void InitTask()
     {
+        day = GameDay.Now();
         if (Prefs.HasKey(DataKey))
         {
             TaskJson.Read(Prefs.GetString(DataKey), taskData);
@@ -54,7 +58,7 @@ public sealed class Task : Component
 
     public void JudgeRewardBtn()
     {
-        taskData.Progress = Prefs.GetInt(ProgressKey, 0);
+        taskData.Progress = SavedInt.Get(ProgressKey, 0, 0);
         nowProgressText.Value = taskData.Progress + "/" + taskData.MaxProgress;
         ShowSlider();
         rewardCoinText.Value = taskData.RewardCount.ToString();
@@ -65,7 +69,7 @@ public sealed class Task : Component
     public void AddProgress(int value)
     {
         if (taskData.Status != TaskStatus.Uncompleted) return;
-        taskData.Progress += value;
+        taskData.Progress = Saturating.Add(taskData.Progress, value);
         ShowSlider();
         if (taskData.Progress >= taskData.MaxProgress)
         {

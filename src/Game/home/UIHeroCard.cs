@@ -8,6 +8,7 @@ public sealed class UIHeroCard : Component
 {
     public HeroData? heroData;
     public Image icon = null!;
+    /// <summary>The hero's picture, inside the entry's frame.</summary>
     public Image heroImg = null!;
     public Button? button;
 
@@ -20,7 +21,7 @@ public sealed class UIHeroCard : Component
         if (heroData == null) return;
         button = GetComponent<Button>();
         button!.OnClick.AddListener(OpenDetail);
-        heroImg = GetComponent<Image>()!;
+        // The entry's own image is its rarity frame; the picture is the image the scene gives it.
         heroImg.Sprite = heroData.thumbnail;
         icon.Sprite = UIAtlasPanel.Instance.heroIconList[(int)heroData.Type];
     }

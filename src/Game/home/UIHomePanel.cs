@@ -97,8 +97,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     public void MapInit()
     {
         // A stored index of no map (an old or damaged save) reads as the first map rather than failing every start.
-        mapIndex = Prefs.GetInt(Dictionary.MapIndex, 0);
-        if (mapIndex < 0 || mapIndex >= mapList.Count) mapIndex = 0;
+        mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
 

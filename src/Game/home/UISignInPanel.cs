@@ -59,11 +59,11 @@ public sealed class UISignInPanel : Component, IPopup
 
     protected override void Start() => GameInit();
 
-    /// <summary>True while today's prize is still to be taken: the last sign-in lies on another day.</summary>
+    /// <summary>True while today's prize is still to be taken: the last sign-in lies on an earlier day than the game's day.</summary>
     public static bool IsSignInDue()
     {
         var last = DateText.Parse(Prefs.GetString(Dictionary.LastSignDay, DateText.DefaultDate), DateTime.MinValue);
-        return !Common.IsOneDay(last, Common.NowSystemTime());
+        return GameDay.Now().Date > last.Date;
     }
 
     /// <summary>The wheel index of a stop at <paramref name="angle"/> degrees: (0°, 45°] is 1, (45°, 90°] is 2 ...</summary>
@@ -71,7 +71,7 @@ public sealed class UISignInPanel : Component, IPopup
 
     public void GameInit()
     {
-        days = Prefs.GetInt(Dictionary.SignDays, 1);
+        days = SavedInt.Get(Dictionary.SignDays, 1, 1);
         bool due = IsSignInDue();
         btnBegin.Interactable = due;
         signTip.SetActive(!due);
@@ -122,14 +122,14 @@ public sealed class UISignInPanel : Component, IPopup
         totalIcon.GameObject.SetActive(true);
         prizeText.Value = Common.GetStrByIntger(rewardNum[rewardIndex]);
         daysText.Value = days.ToString();
-        totalReward = rewardNum[rewardIndex] * days;
+        totalReward = Saturating.Multiply(rewardNum[rewardIndex], days);
         totalText.Value = Common.GetStrByIntger(totalReward);
     }
 
     /// <summary>Pays the prize, tripled after an advertisement, and closes the wheel.</summary>
     public void GetReward(bool isDouble)
     {
-        int amount = isDouble ? totalReward * AdMultiplier : totalReward;
+        int amount = isDouble ? Saturating.Multiply(totalReward, AdMultiplier) : totalReward;
         if (IsCoinPrize) GameManager.CoinCount(amount, RewardIcons);
         else GameManager.DiamondCount(amount, RewardIcons);
         SaveDays();
@@ -141,9 +141,9 @@ public sealed class UISignInPanel : Component, IPopup
 
     public void SaveDays()
     {
-        days += 1;
+        days = Saturating.Add(days, 1);
         Prefs.SetInt(Dictionary.SignDays, days);
-        Prefs.SetString(Dictionary.LastSignDay, DateText.DateTime(Common.NowSystemTime()));
+        Prefs.SetString(Dictionary.LastSignDay, DateText.DateTime(GameDay.Now()));
     }
 
     /// <summary>The advertisement that triples the prize; the ad service pays it with GetReward(true) once watched.</summary>

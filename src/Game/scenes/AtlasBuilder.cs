@@ -60,10 +60,12 @@ public static class AtlasBuilder
     private static void Entry(Transform page, HeroData hero)
     {
         var frame = Widgets.Image(hero.name, page, Vector2.Zero, cellSize, "card_frame_" + hero.Rare);
+        frame.GameObject.AddComponent<PolygonTouchArea>();
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;
-        Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName).RaycastTarget = false;
+        card.heroImg = Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName);
+        card.heroImg.RaycastTarget = false;
         card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-80, 110), new Vector2(64), ClassIcon(hero.Type));
         var name = HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -115), 36f, "hero." + hero.Type, 230f);
         Outline.Add(name, HomeWidgets.Navy, 3f);

@@ -42,7 +42,9 @@ public static class BattleScene
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
+        new GameObject("LevelReport").AddService<LevelReport>();
         MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
+        SaveFailureTip.Build(hud.canvasRect);
     }
 
     private static void BuildPaths(List<List<(string Name, Vector2 Position)>> paths)

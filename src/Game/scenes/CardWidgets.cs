@@ -40,6 +40,8 @@ public static class CardWidgets
         image.SetSprite(sprite);
         var button = rect.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
+        // The frame's rounded corners are not the card: a touch there goes to what lies under it.
+        rect.GameObject.AddComponent<PolygonTouchArea>();
         return button;
     }
 

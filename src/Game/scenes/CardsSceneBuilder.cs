@@ -33,7 +33,7 @@ public static class CardsSceneBuilder
         inventory.allCardList.Add(BuildSecretCard(canvas));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.Gold));
         inventory.allCardList.Add(DrawOnlyCard(band, CardType.RandomHero));
-        panels.selectHeroPanel = SelectHeroPanelBuilder.Build(canvas);
+        panels.selectHeroPanel = SelectHeroPanelBuilder.Build(canvas, content);
         var saber = panels.selectHeroPanel.heroCardList.Single(entry => entry.heroType == HeroType.Saber);
         return new CardControls(gacha.lowBtn.RectTransform, heroCards[0].RectTransform, saber.RectTransform);
     }

@@ -43,6 +43,7 @@ public static class HomeScene
         BuildPools(root, gm);
         Loading(root, home.panel);
         new GameObject("HomeKeys").AddComponent<HomeKeys>().quitPanel = QuitPanel(root);
+        SaveFailureTip.Build(root);
     }
 
     /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>
@@ -75,8 +76,9 @@ public static class HomeScene
         screen.GetComponent<Image>()!.Color = HomeWidgets.Navy;
         var loading = screen.AddComponent<UiLoading>();
         loading.homePanel = homePanel;
-        Widgets.Image("Logo", screen.Transform, new Vector2(0, 300), new Vector2(600, 300), "logo");
-        HomeWidgets.Phrase("Title", screen.Transform, new Vector2(0, 80), HomeWidgets.TitleSize, "home.title");
+        // The name sits on the logo's plate, as on the home screen.
+        var logo = Widgets.Image("Logo", screen.Transform, new Vector2(0, 300), new Vector2(600, 243), "logo").Transform;
+        HomeWidgets.Phrase("Title", logo, new Vector2(0, -6), HomeWidgets.TitleSize * 1.3f, "home.title", 460f).Color = HomeWidgets.Gold;
         loading.loadingSlider = HomeWidgets.Bar("Bar", screen.Transform, new Vector2(0, -500), new Vector2(800, 60));
         loading.loadingPercentageText = HomeWidgets.Label("Percent", screen.Transform, new Vector2(0, -590), 48f);
         HomeWidgets.Phrase("Hint", screen.Transform, new Vector2(0, -680), HomeWidgets.BodySize, "loading.text");

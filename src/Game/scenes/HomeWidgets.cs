@@ -77,6 +77,7 @@ public static class HomeWidgets
     public static Button RoundButton(string name, Transform parent, Vector2 position, string icon, string phrase, Action onClick)
     {
         var button = Button(name, parent, position, new Vector2(150), "ui_button_round", onClick);
+        button.GameObject.AddComponent<PolygonTouchArea>();
         Widgets.Image("Icon", button.Transform, Vector2.Zero, new Vector2(96), icon);
         Phrase("Caption", button.Transform, new Vector2(0, -100), 36f, phrase, 220f);
         return button;

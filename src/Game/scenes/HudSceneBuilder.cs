@@ -16,6 +16,9 @@ public static class HudSceneBuilder
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
     public const float SpeedSide = 110f;
+    /// <summary>How far the lost-level and pause windows stand above the middle to make room for the report.</summary>
+    public const float ReportRaise = 310f;
+    public const float PauseRaise = 270f;
     public static readonly Color WarningRed = Color.FromHex("#C8322A");
 
     /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
@@ -84,6 +87,7 @@ public static class HudSceneBuilder
     {
         GameSpeed speed = null!;
         var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
+        button.GameObject.AddComponent<PolygonTouchArea>();
         speed = button.GameObject.AddComponent<GameSpeed>();
         speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
             .GetComponent<LocalizedText>();
@@ -172,17 +176,20 @@ public static class HudSceneBuilder
 
     private static UIFailPanel FailPanel(Transform canvas)
     {
-        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title");
+        // Taller than the won-level panel and raised, so its body and button stay where they were.
+        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title", new Vector2(820, 1180));
+        ((RectTransform)win).AnchoredPosition = new Vector2(0, ReportRaise);
         var panel = obj.AddComponent<UIFailPanel>();
-        PanelWidgets.Label("Body", win, new Vector2(0, 20), PanelWidgets.BodySize, "hud.fail.body", PanelWidgets.Cream);
-        PanelWidgets.Button("Restart", win, new Vector2(0, -150), PanelWidgets.ButtonSize, "hud.fail.restart", panel.RestartLevel);
+        BattleReportBuilder.Build(win, Place.Centre.By(0, 150));
+        PanelWidgets.Label("Body", win, new Vector2(0, 20 - ReportRaise), PanelWidgets.BodySize, "hud.fail.body", PanelWidgets.Cream);
+        PanelWidgets.Button("Restart", win, new Vector2(0, -150 - ReportRaise), PanelWidgets.ButtonSize, "hud.fail.restart", panel.RestartLevel);
         panel.ani = obj.GetComponent<PanelAnimator>()!;
         return panel;
     }
 
-    private static (GameObject Panel, Transform Win) AnimatedPanel(string name, Transform canvas, string title)
+    private static (GameObject Panel, Transform Win) AnimatedPanel(string name, Transform canvas, string title, Vector2? size = null)
     {
-        var (obj, win) = PanelWidgets.Popup(name, canvas, new Vector2(820, 560), title);
+        var (obj, win) = PanelWidgets.Popup(name, canvas, size ?? new Vector2(820, 560), title);
         var ani = obj.AddComponent<PanelAnimator>();
         ani.window = win;
         ani.group = obj.AddComponent<CanvasGroup>();
@@ -194,7 +201,9 @@ public static class HudSceneBuilder
         var (obj, win) = PanelWidgets.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title");
         var panel = obj.AddComponent<UIClearMapPanel>();
         panel.win = win;
-        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream);
+        // Room for two lines: the longer languages wrap rather than shrink.
+        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream)
+            .RectTransform.SizeDelta = new Vector2(720, 180);
         PanelWidgets.Button("Close", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.ok", panel.UnActive);
         return panel;
     }
@@ -214,12 +223,16 @@ public static class HudSceneBuilder
 
     private static UIPausePanel PausePanel(Transform canvas)
     {
-        var (obj, win) = PanelWidgets.Popup("PausePanel", canvas, new Vector2(820, 900), "hud.pause.title");
+        // The report sits above the buttons; the window grows upwards so the buttons keep their places.
+        var (obj, win) = PanelWidgets.Popup("PausePanel", canvas, new Vector2(820, 1500), "hud.pause.title");
+        ((RectTransform)win).AnchoredPosition = new Vector2(0, PauseRaise);
         var panel = obj.AddComponent<UIPausePanel>();
         panel.win = win;
-        PanelWidgets.Button("Resume", win, new Vector2(0, 110), PanelWidgets.ButtonSize, "hud.pause.resume", panel.UnActive);
-        PanelWidgets.Button("Setting", win, new Vector2(0, -50), PanelWidgets.ButtonSize, "hud.pause.settings", panel.OpenSetting, gold: false);
-        PanelWidgets.Button("Home", win, new Vector2(0, -210), PanelWidgets.ButtonSize, "hud.pause.home", panel.BackHome, gold: false);
+        BattleReportBuilder.Build(win, Place.Centre.By(0, 290));
+        float y = -PauseRaise / UIPausePanel.WindowScale;
+        PanelWidgets.Button("Resume", win, new Vector2(0, 110 + y), PanelWidgets.ButtonSize, "hud.pause.resume", panel.UnActive);
+        PanelWidgets.Button("Setting", win, new Vector2(0, -50 + y), PanelWidgets.ButtonSize, "hud.pause.settings", panel.OpenSetting, gold: false);
+        PanelWidgets.Button("Home", win, new Vector2(0, -210 + y), PanelWidgets.ButtonSize, "hud.pause.home", panel.BackHome, gold: false);
         return panel;
     }
 

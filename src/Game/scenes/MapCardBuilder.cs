@@ -36,6 +36,8 @@ public static class MapCardBuilder
     private static MapReward Box(Transform card, MapType map, Vector2 position, (int Level, int Coins, int Diamonds) box)
     {
         var button = HomeWidgets.Button("Box" + box.Level, card, position, new Vector2(220, 200), "");
+        // The box's own image only catches the tap; its inner panel below is what shows.
+        button.GetComponent<Image>()!.Color = Color.Clear;
         var reward = button.GameObject.AddComponent<MapReward>();
         reward.mapType = map;
         reward.getLevel = box.Level;

@@ -25,17 +25,28 @@ public sealed class MapLayout
 
     public static MapLayout Load(IAssets assets, string mapName)
     {
+        if (!assets.Exists(LayoutFile)) throw new ContentException(LayoutFile, null, null, "the file is missing");
         try
         {
             using var document = JsonDocument.Parse(assets.ReadText(LayoutFile));
             foreach (var map in document.RootElement.GetProperty("maps").EnumerateArray())
-                if (map.GetProperty("name").GetString() == mapName) return Read(map);
+                if (map.GetProperty("name").GetString() == mapName) return Checked(Read(map));
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             throw new ContentException(LayoutFile, mapName, null, e.Message);
         }
         throw new ContentException(LayoutFile, null, null, $"has no map named '{mapName}'");
+    }
+
+    /// <summary>A map the battle could not be played on: no land to stand on, or no road to walk.</summary>
+    private static MapLayout Checked(MapLayout map)
+    {
+        if (map.Lands.Count == 0) throw new ContentException(LayoutFile, map.Name, "lands", "must list at least one land");
+        if (map.Paths.Count == 0) throw new ContentException(LayoutFile, map.Name, "paths", "must list at least one path");
+        for (int i = 0; i < map.Paths.Count; i++)
+            if (map.Paths[i].Count < 2) throw new ContentException(LayoutFile, map.Name, $"paths[{i}].points", "a path needs at least two points");
+        return map;
     }
 
     private static MapLayout Read(JsonElement map) => new()

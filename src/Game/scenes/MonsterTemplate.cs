@@ -15,11 +15,14 @@ public static class MonsterTemplate
     public const float BarHalfWidth = 0.42f;
     public static readonly Vector2 BodySize = new(0.7f, 0.9f);
 
-    public static ObjectTemplate For(EnemyData record, Vector2 standAt) => new(record.EnemyTemplateName, parent => Build(record, parent, standAt));
+    public const string Prefix = "Monster_";
+
+    /// <summary>The template of a monster kind is named after it: "Monster_" and the kind.</summary>
+    public static ObjectTemplate For(EnemyData record, Vector2 standAt) => new(Prefix + record.name, parent => Build(record, parent, standAt));
 
     private static GameObject Build(EnemyData record, Transform? parent, Vector2 standAt)
     {
-        var root = new GameObject(record.EnemyTemplateName, parent) { Tag = Enemy.EnemyTag, Layer = LayerMask.NameToLayer(EnemyLayer) };
+        var root = new GameObject(Prefix + record.name, parent) { Tag = Enemy.EnemyTag, Layer = LayerMask.NameToLayer(EnemyLayer) };
         root.Transform.Position = new Vector3(standAt, 0);
         if (record.Rare == MonsterRare.Boss) root.Transform.LocalScale = new Vector3(BossScale);
         var col = root.AddComponent<CapsuleCollider2D>();

@@ -55,6 +55,7 @@ public static class PanelWidgets
     public static Button IconButton(string name, Transform parent, Vector2 position, string sprite, Action onClick)
     {
         var button = HomeWidgets.Button(name, parent, position, new Vector2(130, 130), "ui_button_round", onClick);
+        button.GameObject.AddComponent<PolygonTouchArea>();
         Widgets.Image("Icon", button.Transform, Vector2.Zero, new Vector2(90, 90), sprite).RaycastTarget = false;
         return button;
     }

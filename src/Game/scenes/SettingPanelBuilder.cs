@@ -25,20 +25,20 @@ public static class SettingPanelBuilder
     public static UISettingPanel Build(Transform canvas)
     {
         var overlay = HomeWidgets.Overlay("SettingPanel", canvas);
-        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(900, 1420));
+        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(900, 1480));
         win.Transform.LocalScale = Vector3.Zero;
         var t = win.Transform;
-        HomeWidgets.Phrase("Title", t, new Vector2(0, 630), HomeWidgets.TitleSize, "settings.title");
+        HomeWidgets.Phrase("Title", t, new Vector2(0, 650), HomeWidgets.TitleSize, "settings.title");
         var panel = overlay.AddComponent<UISettingPanel>();
         panel.win = win.GameObject;
-        HomeWidgets.CloseButton(t, new Vector2(390, 650), panel.UnActive);
+        HomeWidgets.CloseButton(t, new Vector2(390, 670), panel.UnActive);
         (panel.voiceBtn, panel.voiceSwitch) = Switch(t, "Music", 400, "icon_music", "settings.music");
         (panel.audioBtn, panel.audioSwitch) = Switch(t, "Sound", 270, "icon_sound", "settings.sound");
         (panel.vibrationBtn, panel.vibrationSwitch) = Switch(t, "Vibration", 140, "icon_vibration", "settings.vibration");
         HomeWidgets.Phrase("LanguageTitle", t, new Vector2(0, 30), 48f, "settings.language");
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(t, i));
         KeyList(t);
-        panel.privacyBtn = HomeWidgets.TextButton("Privacy", t, new Vector2(0, -660), new Vector2(360, 90), "ui_button_blue", "settings.privacy", panel.PrivacyOptions);
+        panel.privacyBtn = HomeWidgets.TextButton("Privacy", t, new Vector2(0, -675), new Vector2(360, 90), "ui_button_blue", "settings.privacy", panel.PrivacyOptions);
         overlay.SetActive(false);
         return panel;
     }

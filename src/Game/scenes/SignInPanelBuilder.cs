@@ -10,6 +10,7 @@ public static class SignInPanelBuilder
     public static readonly int[] RewardNum = { 10, 100, 10, 200, 20, 300, 30, 500, 50 };
     private const float WheelRadius = 330f;
     private const float LabelRadius = 230f;
+    private const float ResultY = -420f;
 
     public static UISignInPanel Build(Transform canvas)
     {
@@ -25,8 +26,9 @@ public static class SignInPanelBuilder
         panel.table = Wheel(win, new Vector2(0, 240));
         Widgets.Image("Pointer", win, new Vector2(0, 240 + WheelRadius + 20), new Vector2(90, 110), "wheel_pointer");
         panel.btnBegin = HomeWidgets.TextButton("Spin", win, new Vector2(0, -200), new Vector2(420, 140), "ui_button_gold", "signin.spin");
-        panel.signTip = HomeWidgets.Phrase("SignedToday", win, new Vector2(0, -310), HomeWidgets.BodySize, "signin.done", 800f).GameObject;
         Result(win, panel);
+        // Once today's prize is taken the result box stays empty, so the notice sits in it, above it in drawing order.
+        panel.signTip = HomeWidgets.Phrase("SignedToday", win, new Vector2(0, ResultY), HomeWidgets.BodySize, "signin.done", 800f).GameObject;
         panel.no = HomeWidgets.TextButton("Take", win, new Vector2(-210, -620), new Vector2(380, 130), "ui_button_green", "signin.take");
         panel.doublueBtn = HomeWidgets.TextButton("Triple", win, new Vector2(210, -620), new Vector2(380, 130), "ui_button_blue", "signin.triple");
         Widgets.Image("Ad", panel.doublueBtn.Transform, new Vector2(-150, 40), new Vector2(64), "icon_ad");
@@ -40,6 +42,7 @@ public static class SignInPanelBuilder
     private static GameObject Wheel(Transform win, Vector2 position)
     {
         var wheel = Widgets.Image("Wheel", win, position, new Vector2(WheelRadius * 2), "wheel");
+        wheel.GameObject.AddComponent<PolygonTouchArea>();
         for (int k = 1; k < RewardNum.Length; k++)
         {
             float degrees = SectorCentre(k);
@@ -57,7 +60,7 @@ public static class SignInPanelBuilder
 
     private static void Result(Transform win, UISignInPanel panel)
     {
-        var box = HomeWidgets.Panel("Result", win, new Vector2(0, -420), new Vector2(860, 200), "ui_panel_inner").Transform;
+        var box = HomeWidgets.Panel("Result", win, new Vector2(0, ResultY), new Vector2(860, 200), "ui_panel_inner").Transform;
         panel.prizeIcon = Widgets.Image("PrizeIcon", box, new Vector2(-360, 0), new Vector2(72), "icon_coin");
         panel.prizeText = HomeWidgets.Label("Prize", box, new Vector2(-250, 0), 44f, "", 150f);
         // The sum's signs belong to the prize's icon, so they show only once there is a prize.

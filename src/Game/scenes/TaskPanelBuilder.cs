@@ -10,6 +10,9 @@ namespace Gridwarden.Scenes;
 public static class TaskPanelBuilder
 {
     public static readonly Vector2 RowSize = new(880, 200);
+    public const float ProgressOutline = 3f;
+    /// <summary>The task bars fill green, so the white count stays readable on a full bar.</summary>
+    public static readonly Color ProgressFill = Color.FromHex("#4FA85B");
 
     /// <summary>Builds the hidden task panel with its rows and the task service, under <paramref name="canvas"/>.</summary>
     public static UITaskPanel Build(Transform canvas, GameContent content, GameObject? taskTip = null)
@@ -45,6 +48,8 @@ public static class TaskPanelBuilder
         HomeWidgets.Phrase("Name", t, new Vector2(-130, 50), HomeWidgets.BodySize, "task." + type, 580f).Alignment = TextAnchor.MiddleLeft;
         row.slider = HomeWidgets.Bar("Progress", t, new Vector2(-170, -30), new Vector2(500, 44));
         row.nowProgressText = HomeWidgets.Label("ProgressText", t, new Vector2(-170, -30), 36f, "", 500f);
+        row.slider.FillRect!.GameObject.GetComponent<Image>()!.Color = ProgressFill;
+        Outline.Add(row.nowProgressText, HomeWidgets.Navy, ProgressOutline);
         row.rewardBtn = HomeWidgets.Button("Reward", t, new Vector2(300, 0), new Vector2(220, 130), "ui_button_gold");
         Widgets.Image("Coin", row.rewardBtn.Transform, new Vector2(-60, 0), new Vector2(64), "icon_coin");
         row.rewardCoinText = HomeWidgets.Label("RewardCoin", row.rewardBtn.Transform, new Vector2(30, 0), 40f, "", 130f);

@@ -21,8 +21,6 @@ public sealed class PanelAnimator : Component
 
     private bool isOpen;
 
-    public bool GetBool(string name) => name == IsOpen && isOpen;
-
     public void SetBool(string name, bool value)
     {
         if (name != IsOpen || value == isOpen) return;

@@ -29,12 +29,12 @@ public sealed class UIAddCoinsPanel : Singleton<UIAddCoinsPanel>, IPopup
 
     public void Init()
     {
-        adCount = Prefs.GetInt(TodayKey());
+        adCount = SavedInt.Get(TodayKey(), 0, 0);
         coinCount = Offer(adCount);
         coinText.Value = Common.GetStrByIntger(coinCount);
     }
 
-    public static int Offer(int adsWatched) => Math.Min(BaseOffer + OfferStep * adsWatched, MaxOffer);
+    public static int Offer(int adsWatched) => Math.Min(Saturating.Add(BaseOffer, Saturating.Multiply(OfferStep, adsWatched)), MaxOffer);
 
     public void ViewAd() => RewardedAdManager.Instance?.ShowRewardAd(AdType.AddCoin);
 
@@ -42,9 +42,9 @@ public sealed class UIAddCoinsPanel : Singleton<UIAddCoinsPanel>, IPopup
     public void GetCoins()
     {
         GameManager.CoinCount(coinCount, CoinIcons);
-        Prefs.SetInt(TodayKey(), Prefs.GetInt(TodayKey()) + 1);
+        Prefs.SetInt(TodayKey(), Saturating.Add(SavedInt.Get(TodayKey(), 0, 0), 1));
         Init();
     }
 
-    private static string TodayKey() => SaveKeys.Day(SaveKeys.AddCoin, Common.NowSystemTime());
+    private static string TodayKey() => SaveKeys.Day(SaveKeys.AddCoin, GameDay.Now());
 }

@@ -142,6 +142,7 @@ public sealed class ConsentTests : IDisposable
         using var ads = Start("de_DE.UTF-8", new ThreadedConsentSdk());
         var sdk = (ThreadedConsentSdk)Consent.sdk!;
         ads.Host.Step();
+        sdk.Go.Set(); // answers only between frames, so no frame can run the reaction before the checks below
         Assert.True(sdk.Answered.Wait(AdHost.Patience));
         Assert.True(ads.WaitQueued());
 
@@ -170,12 +171,14 @@ public sealed class ConsentTests : IDisposable
     /// <summary>Answers "required" from a thread of its own, as a phone SDK may.</summary>
     private sealed class ThreadedConsentSdk : IConsentSdk
     {
+        public readonly ManualResetEventSlim Go = new();
         public readonly ManualResetEventSlim Answered = new();
         public int AnswerThread;
 
         public void RequestInfoUpdate(Action<ConsentInfo> onUpdated, Action<ConsentError> onFailed) =>
             new Thread(() =>
             {
+                Go.Wait();
                 AnswerThread = Environment.CurrentManagedThreadId;
                 onUpdated(ConsentInfo.For(true, null));
                 Answered.Set();

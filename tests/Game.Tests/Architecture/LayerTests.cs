@@ -10,10 +10,10 @@ namespace Gridwarden.Tests.Architecture;
 /// </summary>
 public class LayerTests
 {
-    // Folder of each namespace. The event bus (Tool) and the game's root namespace sit with core.
+    // Folder of each namespace. The event bus (Tool) sits with core.
     private static readonly Dictionary<string, string> Folders = new()
     {
-        ["Gridwarden"] = "core", ["Gridwarden.Core"] = "core", ["Tool"] = "core",
+        ["Gridwarden.Core"] = "core", ["Tool"] = "core",
         ["Gridwarden.Ui.Kit"] = "kit",
         ["Gridwarden.Battle"] = "battle", ["Gridwarden.Heroes"] = "heroes", ["Gridwarden.Cards"] = "cards",
         ["Gridwarden.Ads.Sdk"] = "ads/sdk", ["Gridwarden.Ads"] = "ads", ["Gridwarden.Ui"] = "ui",

@@ -51,4 +51,21 @@ public sealed class AtlasTests
         }
         finally { Time.timeScale = 1f; }
     }
+
+    [Fact]
+    public void EachEntryKeepsItsRarityFrameAndShowsItsHeroOnceInside()
+    {
+        using var host = HomeHost.Start(h => h.SignedToday());
+        host.Home().OpenAtlas();
+        host.Step();
+        var entries = host.FindAll<UIHeroCard>();
+        Assert.NotEmpty(entries);
+        foreach (var entry in entries)
+        {
+            var hero = entry.heroData!;
+            Assert.Equal("card_frame_" + hero.Rare, entry.GetComponent<Image>()!.Sprite?.Name);
+            var pictures = entry.GameObject.GetComponentsInChildren<Image>().Where(i => i.Sprite?.Name == hero.thumbnailName);
+            Assert.Single(pictures);
+        }
+    }
 }

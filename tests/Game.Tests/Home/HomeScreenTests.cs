@@ -111,6 +111,22 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void TheLoadingNameSitsOnItsPlateAndTheRewardBoxesShowOnlyTheirOwnPanel()
+    {
+        using var host = HomeHost.Create();
+        host.LoadScene(HomeHost.HomeIndex);
+        host.Step();
+        var plate = ((RectTransform)GameObject.Find("Canvas/Loading/Logo")!.Transform).WorldBounds();
+        var name = ((RectTransform)GameObject.Find("Canvas/Loading/Logo/Title")!.Transform).WorldBounds();
+        Assert.True(name.Min.Y >= plate.Min.Y && name.Max.Y <= plate.Max.Y, "the game's name lies inside its plate");
+
+        host.StepSeconds(HomeHost.IntroSeconds);
+        var boxes = host.FindAll<MapReward>();
+        Assert.NotEmpty(boxes);
+        Assert.All(boxes, box => Assert.Equal(0f, box.GetComponent<Image>()!.Color.A));
+    }
+
+    [Fact]
     public void ABoxPaysOnceWhenTheMapHasReachedItsLevelAndShowsOpenedAfterAReload()
     {
         using var host = HomeHost.Start(h =>

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Gridwarden.Tests.Home;
 
 [Collection("Engine")]
@@ -64,4 +66,26 @@ public sealed class SignInTests
         Assert.True(next.btnBegin.Interactable);
         Assert.Equal(2, next.days); // missed days never lower the multiplier
     }
+
+    [Fact]
+    public void TheSignedTodayNoticeShowsWholeWithNothingDrawnOverIt()
+    {
+        using var host = HomeHost.Start(h => h.SignedToday());
+        host.Home().OpenSignInPanel();
+        host.StepSeconds(0.6f);
+        var notice = host.Home().signInPanel.signTip;
+        Assert.True(notice.ActiveSelf);
+        var (min, max) = ((RectTransform)notice.Transform).WorldBounds();
+        // Scene order is drawing order: whatever comes after the notice is drawn over it.
+        var drawnLater = host.FindAll<Image>().Where(i => IsAfter(i.GameObject, notice) && i.Color.A > 0);
+        foreach (var image in drawnLater)
+        {
+            var (a, b) = image.RectTransform.WorldBounds();
+            bool overlaps = a.X < max.X && b.X > min.X && a.Y < max.Y && b.Y > min.Y;
+            Assert.False(overlaps, $"{image.GameObject.Name} is drawn over the notice");
+        }
+    }
+
+    private static bool IsAfter(GameObject obj, GameObject notice) =>
+        obj.Transform.Parent == notice.Transform.Parent && obj.Transform.GetSiblingIndex() > notice.Transform.GetSiblingIndex();
 }

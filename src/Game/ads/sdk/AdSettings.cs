@@ -8,6 +8,7 @@ namespace Gridwarden.Ads.Sdk;
 /// environment makes every load fail, to try the retry path on the desktop. The "consent" group is the
 /// consent SDK's (<see cref="ConsentSettings"/>).
 /// </summary>
+[System.Text.Json.Serialization.JsonUnmappedMemberHandling(System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow)]
 public sealed class AdSettings
 {
     public const string Path = "data/ads.json";
@@ -31,8 +32,23 @@ public sealed class AdSettings
     public static AdSettings Load(IAssets assets, DevLog? log = null)
     {
         var settings = assets.Exists(Path) ? JsonData.Load<AdSettings>(assets, Path) : new AdSettings();
+        settings.Check();
         settings.failLoads |= Environment.GetEnvironmentVariable(FailVariable) == "1";
         settings.consent.Apply(Path, log);
         return settings;
+    }
+
+    /// <summary>A negative or endless time would keep every ad from ever loading or closing.</summary>
+    private void Check()
+    {
+        NotNegative("loadSeconds", loadSeconds);
+        NotNegative("countdownSeconds", countdownSeconds);
+        NotNegative("impressionSeconds", impressionSeconds);
+        NotNegative("eventDelayMilliseconds", eventDelayMilliseconds);
+    }
+
+    private static void NotNegative(string field, float value)
+    {
+        if (!float.IsFinite(value) || value < 0) throw new ContentError(Path, "$." + field, $"must be 0 or more, found {value}");
     }
 }

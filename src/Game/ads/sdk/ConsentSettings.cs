@@ -8,6 +8,7 @@ namespace Gridwarden.Ads.Sdk;
 /// answer, and the version of the form (a new version asks every player again).
 /// GRIDWARDEN_CONSENT in the environment overrides the override, to try each path on the desktop.
 /// </summary>
+[System.Text.Json.Serialization.JsonUnmappedMemberHandling(System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow)]
 public sealed class ConsentSettings
 {
     public const string Variable = "GRIDWARDEN_CONSENT";

@@ -30,8 +30,6 @@ public sealed class HouseAdView : Component
     private float elapsed;
     private bool impressed;
 
-    /// <summary>Seconds of real time the ad has been on screen.</summary>
-    public float Elapsed => elapsed;
     public Button CloseButton => close;
     public Text Countdown => countdown;
 

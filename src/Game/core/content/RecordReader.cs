@@ -98,7 +98,9 @@ public static class RecordReader
         var pool = new GachaPool { name = e.Name() };
         pool.PrizeList.AddRange(Nested(e, "PrizeList", "prize", Prize));
         e.Finish();
-        Require(e, "PrizeList", pool.PrizeList.Sum(p => p.probability) > 0, "the weights must add up to more than 0");
+        long total = pool.PrizeList.Sum(p => (long)p.probability);
+        Require(e, "PrizeList", total > 0, "the weights must add up to more than 0");
+        Require(e, "PrizeList", total <= int.MaxValue, $"the weights must add up to at most {int.MaxValue}, found {total}");
         return pool;
     }
 

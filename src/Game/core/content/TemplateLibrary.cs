@@ -7,8 +7,6 @@ public sealed class TemplateLibrary
 {
     private readonly Dictionary<string, ObjectTemplate> templates = new();
 
-    public int Count => templates.Count;
-
     /// <summary>Clones are found by their template's name, so two templates may not share one.</summary>
     public void Add(ObjectTemplate template)
     {

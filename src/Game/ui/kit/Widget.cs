@@ -113,6 +113,7 @@ public static class Widget
     public static Button IconButton(string name, Transform parent, Place place, string icon, Action? action = null)
     {
         var button = Button(name, parent, place, Theme.IconButtonSize, Theme.RoundSprite, action);
+        button.GameObject.AddComponent<PolygonTouchArea>();
         Picture("Icon", button.Transform, Place.Centre, Theme.IconButtonIcon, icon);
         return button;
     }
@@ -121,6 +122,7 @@ public static class Widget
     public static Button RoundButton(string name, Transform parent, Place place, string icon, string phrase, Action? action = null)
     {
         var button = Button(name, parent, place, Theme.RoundButtonSize, Theme.RoundSprite, action);
+        button.GameObject.AddComponent<PolygonTouchArea>();
         Image("Icon", button.Transform, Place.Centre, Theme.RoundButtonIcon, icon);
         Phrase("Caption", button.Transform, Place.Centre.By(0, -Theme.RoundCaptionDrop), Theme.RoundCaptionWidth, phrase, Theme.Small);
         return button;

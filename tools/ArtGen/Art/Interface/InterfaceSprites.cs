@@ -20,8 +20,9 @@ public static class InterfaceSprites
         yield return SpriteArt.Interface("ui_button_round", 120, 120, p => Panels.Round(p, 120, Rgba.Hex("#3C8CF0")));
         yield return SpriteArt.Interface("ui_tab", 180, 80, p => Panels.Tab(p, 180, 80, false), 26);
         yield return SpriteArt.Interface("ui_tab_active", 180, 80, p => Panels.Tab(p, 180, 80, true), 26);
-        yield return SpriteArt.Interface("ui_bar_back", 120, 36, p => Panels.BarBack(p, 120, 36), 18);
-        yield return SpriteArt.Interface("ui_bar_fill", 120, 36, p => Panels.BarFill(p, 120, 36), 18);
+        // The bars keep a middle band of rows to stretch: slices meeting in the middle stretched an empty row into a dark stripe.
+        yield return Bar("ui_bar_back", p => Panels.BarBack(p, 120, 36));
+        yield return Bar("ui_bar_fill", p => Panels.BarFill(p, 120, 36));
         yield return Icon("ui_close", Glyphs.Close);
         yield return Icon("ui_pause", Glyphs.Pause);
         yield return Icon("ui_settings", Glyphs.Settings);
@@ -89,6 +90,10 @@ public static class InterfaceSprites
         yield return SpriteArt.Interface("spotlight_soft", 256, 256, p => Pointers.Spotlight(p, 256));
         yield return SpriteArt.Interface("logo", 720, 260, p => Pointers.Logo(p, 720, 260));
     }
+
+    /// <summary>A 120 × 36 bar: rounded ends of 18 px, and 12 px slices above and below a middle band.</summary>
+    private static SpriteArt Bar(string name, Action<Painter> draw) =>
+        SpriteArt.Make(name, 120, 36, 0.5f, 0.5f, 1f, SpriteArt.InterfacePpu, [18, 12, 18, 12], draw);
 
     private static SpriteArt Icon(string name, Action<Painter> draw) => SpriteArt.Interface(name, G, G, draw);
 }

@@ -18,7 +18,7 @@ public static class MonsterSprites
         yield return SpriteArt.World("shadow", 96, 32, 0.5f, 0.5f, p => p.Soft(new Ellipse(48, 16, 40, 11), Rgba.Black.WithAlpha(0.35f), 9));
         yield return SpriteArt.Make("hp_back", 84, 16, 0f, 0.5f, SpriteArt.WorldScale, SpriteArt.WorldPpu, [12, 12, 12, 12],
             p => p.Part(new RoundRect(3, 3, 81, 13, 5), Rgba.Hex("#2A2230"), 2.5f));
-        yield return SpriteArt.Make("hp_fill", 78, 8, 0f, 0.5f, SpriteArt.WorldScale, SpriteArt.WorldPpu, [8, 8, 8, 8],
+        yield return SpriteArt.Make("hp_fill", 78, 8, 0f, 0.5f, SpriteArt.WorldScale, SpriteArt.WorldPpu, [8, 5, 8, 5],
             p => p.Fill(new RoundRect(1, 1, 77, 7, 3), Rgba.White, Rgba.White.Darker(0.15f)));
     }
 

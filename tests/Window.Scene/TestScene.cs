@@ -1,7 +1,12 @@
 using System.Numerics;
+using Engine;
+using Engine.RaylibBackend;
 using Raylib_cs;
+using Color = Engine.Color;
+using Image = Engine.Image;
+using Material = Engine.Material;
 
-namespace Engine.RaylibBackend;
+namespace Window.Scene;
 
 /// <summary>
 /// The engine's own scene for window tests: known colours at known places, a world sprite, filled

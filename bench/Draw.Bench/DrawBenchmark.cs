@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine;
+using Engine.RaylibBackend;
 using Raylib_cs;
+using Transform = Engine.Transform;
 
-namespace Engine.RaylibBackend;
+namespace Draw.Bench;
 
 /// <summary>
 /// Measures drawing many turning sprites from one atlas: through the engine's renderer (object tree,
@@ -18,8 +21,10 @@ public static class DrawBenchmark
     public const int SpritePixels = 48, AtlasCells = 4;
     private const float CameraHalfHeight = 5;
 
-    public static void RegisterAtlas() => GeneratedTextures.Add(Atlas, () =>
-        Raylib.GenImageChecked(SpritePixels * AtlasCells, SpritePixels * AtlasCells, SpritePixels / 2, SpritePixels / 2, Raylib_cs.Color.Orange, Raylib_cs.Color.SkyBlue));
+    public static void RegisterAtlas() => GeneratedTextures.Add(Atlas, MakeAtlas);
+
+    private static Raylib_cs.Image MakeAtlas() =>
+        Raylib.GenImageChecked(SpritePixels * AtlasCells, SpritePixels * AtlasCells, SpritePixels / 2, SpritePixels / 2, Raylib_cs.Color.Orange, Raylib_cs.Color.SkyBlue);
 
     public static double[] Engine(Runtime runtime, SceneRenderer renderer, int count, int frames)
     {
@@ -68,7 +73,7 @@ public static class DrawBenchmark
 
     public static double[] Raw(int count, int frames)
     {
-        GeneratedTextures.TryMake(Atlas, out var image);
+        var image = MakeAtlas();
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         var window = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using Engine.RaylibBackend;
+
+namespace Window.Tests;
+
+/// <summary>The window opens where and as big as it was when the program last ended; the save never holds it.</summary>
+[Collection("Window")]
+public class WindowPlaceTests
+{
+    private static DesktopRun Play(TempFolder folder, string script, params string[] more)
+    {
+        File.WriteAllText(folder.File("script.txt"), script);
+        return DesktopRun.InWindow(folder.Path, ["--data", folder.File("data"), "--shots", folder.File("shots"),
+            "--script", folder.File("script.txt"), .. more]);
+    }
+
+    [Fact]
+    public void TheNextRunOpensAtTheSizeTheLastOneEndedWith()
+    {
+        using var folder = new TempFolder();
+        var first = Play(folder, "wait 0.1\nquit\n", "--window", "500x880");
+        Assert.True(first.ExitCode == 0, first.Errors);
+        var kept = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.File("data"), WindowPlace.FileName))).RootElement;
+        Assert.Equal((500, 880), (kept.GetProperty("width").GetInt32(), kept.GetProperty("height").GetInt32()));
+
+        var second = Play(folder, "wait 0.1\nshot next.png\nquit\n");
+        Assert.True(second.ExitCode == 0, second.Errors);
+        var shot = PngImage.Load(Path.Combine(folder.File("shots"), "next.png"));
+        Assert.Equal((500, 880), (shot.Width, shot.Height));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("{\"x\":0,\"y\":0,\"width\":5,\"height\":99999}")]
+    public void ADamagedPlaceIsReportedAndTheWindowOpensAtItsDefaultSize(string text)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("data"));
+        File.WriteAllText(Path.Combine(folder.File("data"), WindowPlace.FileName), text);
+        var run = Play(folder, "wait 0.1\nshot default.png\nquit\n");
+        Assert.True(run.ExitCode == 0, run.Errors);
+        Assert.Contains(WindowPlace.FileName, File.ReadAllText(Path.Combine(folder.File("data"), "gridwarden.log")));
+        var shot = PngImage.Load(Path.Combine(folder.File("shots"), "default.png"));
+        Assert.Equal(540 * shot.Height / 960, shot.Width);
+    }
+}
