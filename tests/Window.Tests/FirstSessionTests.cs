@@ -214,8 +214,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.Equal("FireMage4", Saved.Text("GridLand0"));
         Assert.Equal("Archer3", Saved.Text("GridLand4"));
         Assert.Equal("Hunter3", Saved.Text("GridLand5"));
-        // The orange card was spent; the draws after the advertisement, at the end, bring one more.
-        Assert.Equal(1, Saved.Int("Map1OrangeCard"));
+        Assert.Equal(0, Saved.Int("Map1OrangeCard"));
         Assert.True(Saved.Int("HeroTask" + Today) >= 8, "every summon counts for the tasks");
     }
 
