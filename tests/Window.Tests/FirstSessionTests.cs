@@ -51,6 +51,14 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     }
 
     [Fact]
+    public void EverySoundPlayedHasItsClipAndIsLoggedWithItsVolume()
+    {
+        Assert.DoesNotContain("No sound file for", session.Log);
+        Assert.Contains("[debug] Sound Go at volume 0.5", session.Log);
+        Assert.Contains("[debug] Sound Summon at volume 1", session.Log);
+    }
+
+    [Fact]
     public void TheLoadingBarFillsFromTheLeftOnANavyScreen()
     {
         var shot = session.Shot("01-loading.png");

@@ -49,6 +49,46 @@ public class StartupFaultTests
         Assert.True(File.Exists(Path.Combine(data, "prefs.json")), "the save was not written");
     }
 
+    [Fact]
+    public void OnAFullDiskTheGamePlaysOnAndSaysProgressCannotBeSaved()
+    {
+        if (Environment.UserName != "root") return; // mounting a small disk needs root; CI runs as root
+        using var folder = new TempFolder();
+        var disk = folder.File("disk");
+        Directory.CreateDirectory(disk);
+        Run("mount", "-t", "tmpfs", "-o", "size=256k", "tmpfs", disk);
+        try
+        {
+            var data = Path.Combine(disk, "data");
+            Directory.CreateDirectory(data);
+            Fill(Path.Combine(disk, "filler"));
+            File.WriteAllText(folder.File("play.txt"), "wait 3\nshot full.png\nquit\n");
+
+            var run = DesktopRun.InWindow(folder.Path, "--data", data, "--shots", folder.File("shots"), "--script", "play.txt");
+
+            Assert.Equal(0, run.ExitCode);
+            Assert.Contains("Could not save progress", run.Errors);
+            Assert.Contains("No space left on device", run.Errors);
+            Assert.True(File.Exists(folder.File("shots/full.png")), "the game did not play on");
+        }
+        finally { Run("umount", disk); }
+    }
+
+    private static void Fill(string path)
+    {
+        using var filler = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        try { while (true) filler.Write(block); }
+        catch (IOException) { } // the disk is full
+    }
+
+    private static void Run(string program, params string[] args)
+    {
+        using var p = System.Diagnostics.Process.Start(program, args)!;
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+
     private static string Prepare(TempFolder folder, string fault)
     {
         if (fault == "folder that cannot be made")

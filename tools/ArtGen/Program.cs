@@ -7,13 +7,21 @@ namespace ArtGen;
 /// <summary>
 /// Draws every sprite of the game and writes the atlases, their manifest and notes, and a contact sheet.
 /// Run from anywhere inside the repository: dotnet run --project tools/ArtGen [-- --only PREFIX]
+/// With -- --icon FILE it writes only the program's icon (the top-step Saber's picture) to FILE.
 /// </summary>
 public static class Program
 {
+    public const string IconSprite = "thumb_Saber5";
+
     public static int Main(string[] args)
     {
         var root = RepoRoot.Find();
         var layout = WorldLayout.Load(root);
+        if (args.Length == 2 && args[0] == "--icon")
+        {
+            PngWriter.Write(args[1], SpriteBook.All(layout).First(s => s.Name == IconSprite).Pixels);
+            return 0;
+        }
         var only = args.Length == 2 && args[0] == "--only" ? args[1] : null;
         var sprites = SpriteBook.All(layout).Where(s => only is null || s.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
         var preview = Path.Combine(root, "docs", "screens", "art-preview.png");
@@ -27,6 +35,8 @@ public static class Program
         var spriteDir = Path.Combine(root, "assets", "sprites");
         Directory.CreateDirectory(spriteDir);
         var (packed, pages) = AtlasPacker.Pack(sprites);
+        // Pages of an earlier packing that this one no longer fills must not linger beside the manifest.
+        foreach (var stale in Directory.GetFiles(spriteDir, "atlas*.png")) File.Delete(stale);
         for (var i = 0; i < pages.Count; i++)
         {
             PngWriter.Write(Path.Combine(spriteDir, ManifestWriter.PageName(i)), pages[i]);

@@ -12,10 +12,14 @@ public sealed class FireBall : Component
     public const float ShadeAlpha = 0.5f;
     public const float HitAt = 2f;
     public const float HideAt = 2.5f;
+    public const float ShowerStagger = 0.08f;
 
     public SpriteRenderer bg = null!;
     public Transform fireBall = null!;
     public ParticleEmitter blast = null!;
+    /// <summary>The smaller fireballs of the rain and the points of the road each comes down on.</summary>
+    public List<Transform> shower = new();
+    public List<Vector3> showerTargets = new();
 
     protected override void OnEnable() => FireBallSkill();
 
@@ -23,6 +27,11 @@ public sealed class FireBall : Component
     {
         fireBall.LocalPosition = FallFrom;
         fireBall.GameObject.SetActive(true);
+        for (int i = 0; i < shower.Count; i++)
+        {
+            shower[i].LocalPosition = showerTargets[i] + FallFrom;
+            shower[i].GameObject.SetActive(true);
+        }
         GameObject.SetActive(true);
         FireBallAni();
     }
@@ -34,6 +43,7 @@ public sealed class FireBall : Component
             .Append(bg.TweenFade(ShadeAlpha, FadeSeconds))
             .InsertCallback(FadeSeconds, () => BackManager.Instance.PlaySound("FireBall", 1f))
             .Insert(FadeSeconds, fireBall.TweenLocalMove(Vector3.Zero, FallSeconds))
+            .Insert(FadeSeconds, Shower())
             .InsertCallback(arrive, Arrive)
             .Insert(arrive, bg.TweenFade(0f, FadeSeconds))
             .InsertCallback(HitAt, DameAllEnemy)
@@ -47,9 +57,19 @@ public sealed class FireBall : Component
             monster.GetComponent<Enemy>()?.FireBallHurt();
     }
 
+    // Each small fireball starts a little after the one before and lands with the big one.
+    private Tween Shower()
+    {
+        var rain = Tweens.Sequence();
+        for (int i = 0; i < shower.Count; i++)
+            rain.Insert(i * ShowerStagger, shower[i].TweenLocalMove(showerTargets[i], FallSeconds - i * ShowerStagger));
+        return rain;
+    }
+
     private void Arrive()
     {
         fireBall.GameObject.SetActive(false);
+        foreach (var ball in shower) ball.GameObject.SetActive(false);
         blast.Play();
         BackManager.Instance.PlaySound("Blast", 1f);
     }

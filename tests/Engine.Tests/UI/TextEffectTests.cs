@@ -22,6 +22,7 @@ public class TextEffectTests
         { "a one-line box shrinks rather than wrap", "aaaa bbbb", 120, 60, 10, true, 0, "aaaa bbbb", 24 },
         { "no wrapping when the text may not wrap", "aaaa bbbb", 120, 110, 10, false, 0, "aaaa bbbb", 24 },
         { "Chinese breaks between any two characters", "你好世界", 100, 110, 24, true, 0, "你好\n世界", 40 },
+        { "no line starts with a closing mark", "你好。世界", 100, 160, 24, true, 0, "你\n好。\n世界", 40 },
         { "wraps, then shrinks until the lines fit", "aaaa bbbb cccc", 120, 110, 10, true, 0, "aaaa\nbbbb\ncccc", 29 },
         { "letter spacing still fits", "Hello", 130, 70, 10, true, 0.1f, "Hello", 40 },
         { "letter spacing makes it shrink", "Hello", 130, 70, 10, true, 0.2f, "Hello", 36 },

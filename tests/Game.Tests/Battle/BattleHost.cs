@@ -8,7 +8,8 @@ public static class BattleHost
 {
     public const int Map1 = 1;
 
-    public static HeadlessHost Start(int scene = Map1, int mapLevel = -1, bool guideDone = true, int seed = 1, bool storyRead = true)
+    public static HeadlessHost Start(int scene = Map1, int mapLevel = -1, bool guideDone = true, int seed = 1, bool storyRead = true,
+        Action<HeadlessHost>? before = null)
     {
         var host = new HeadlessHost(new HostOptions { Seed = seed, RegisterScenes = GameScenes.Register });
         if (guideDone) host.Prefs.SetInt(SaveKeys.Guide, 1);
@@ -16,6 +17,7 @@ public static class BattleHost
         host.Prefs.SetInt(SaveKeys.Sound, 1);
         if (storyRead) host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(scene), Dictionary.Story), 1);
         if (mapLevel >= 0) host.Prefs.SetInt(host.Runtime.Scenes.NameOf(scene) + "MapLevel", mapLevel);
+        before?.Invoke(host);
         host.LoadScene(scene);
         return host;
     }
