@@ -7,6 +7,8 @@
 #   # prefs: signed      the tutorial and today's sign-in done (the default)
 #   # prefs: army        as signed, with heroes of many classes and steps on both maps' lands
 #   # language: NAME     the language to play in (English, Chinese, Arabic, ...)
+#   # window: WxH        the window size (default 540x960)
+#   # env: NAME=VALUE    an environment variable for the run (GRIDWARDEN_CONSENT=required, ...)
 # Usage: tools/screens/take-screens.sh [script-name ...]
 set -euo pipefail
 root="$(cd "$(dirname "$0")/../.." && pwd)"
@@ -47,7 +49,10 @@ run() {
     data="$(mktemp -d)"
     prefs "$(header prefs "$script")" "$(header language "$script")" > "$data/prefs.json"
     echo "screens: $(basename "$script")"
-    xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$dll" --data "$data" --seed 7 --window 540x960 \
+    local window env
+    window="$(header window "$script")"
+    env="$(header env "$script")"
+    env ${env:+"$env"} xvfb-run -a -s "-screen 0 1920x1080x24" dotnet "$dll" --data "$data" --seed 7 --window "${window:-540x960}" \
         --scene "$(scene "$script")" --script "$script" --shots "$out" 2> "$data/stderr" \
         || { cat "$data/stderr" >&2; exit 1; }
     grep -h "warning\] \(Missing\|Character\)" "$data/stderr" >&2 || true

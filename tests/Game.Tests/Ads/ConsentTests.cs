@@ -154,6 +154,28 @@ public sealed class ConsentTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, sdk.AnswerThread);
     }
 
+    [Theory]
+    [InlineData("\"override\": \"sometimes\"", "$.consent.override")]
+    [InlineData("\"timeoutSeconds\": 0", "$.consent.timeoutSeconds")]
+    [InlineData("\"formVersion\": 0", "$.consent.formVersion")]
+    [InlineData("\"countries\": [\"Germany\"]", "$.consent.countries")]
+    [InlineData("\"answerMilliseconds\": -1", "$.consent.answerMilliseconds")]
+    [InlineData("\"timeout\": 5", "$.consent")]
+    public void ABadConsentSettingNamesTheFileAndField(string field, string path)
+    {
+        var error = Assert.Throws<ContentError>(() => AdSettings.Load(new OneFile("{ \"consent\": { " + field + " } }")));
+        Assert.Equal(AdSettings.Path, error.File);
+        Assert.StartsWith(path, error.FieldPath);
+    }
+
+    private sealed class OneFile(string json) : IAssets
+    {
+        public string Root => "";
+        public bool Exists(string relativePath) => true;
+        public string ReadText(string relativePath) => json;
+        public Sprite? GetSprite(string name) => null;
+    }
+
     private static ConsentManager Consent => ConsentManager.Instance!;
 
     private AdHost Start(string locale, IConsentSdk? sdk = null)

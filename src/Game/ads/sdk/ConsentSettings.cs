@@ -16,7 +16,7 @@ public sealed class ConsentSettings
     public const string ByRegion = "", Required = "required", NotRequired = "notRequired", Fail = "fail", Timeout = "timeout";
     private static readonly string[] modes = [ByRegion, Required, NotRequired, Fail, Timeout];
 
-    public string[] countries = [];
+    public string[]? countries = [];
     public string @override = ByRegion;
     /// <summary>Real seconds the game waits for the consent information before it goes on without.</summary>
     public float timeoutSeconds = 5f;
@@ -29,13 +29,16 @@ public sealed class ConsentSettings
     {
         if (!modes.Contains(@override))
             throw new ContentError(file, "$.consent.override", $"\"{@override}\" is none of {string.Join(", ", modes.Skip(1))} or empty");
-        if (timeoutSeconds <= 0) throw new ContentError(file, "$.consent.timeoutSeconds", "must be above 0");
-        if (formVersion < 1) throw new ContentError(file, "$.consent.formVersion", "must be 1 or more");
+        if (countries == null || countries.Any(c => c is not { Length: 2 }))
+            throw new ContentError(file, "$.consent.countries", "must list two-letter countries");
+        if (!(timeoutSeconds > 0) || !float.IsFinite(timeoutSeconds)) throw new ContentError(file, "$.consent.timeoutSeconds", $"must be above 0, found {timeoutSeconds}");
+        if (formVersion < 1) throw new ContentError(file, "$.consent.formVersion", $"must be 1 or more, found {formVersion}");
+        if (answerMilliseconds < 0) throw new ContentError(file, "$.consent.answerMilliseconds", $"must be 0 or more, found {answerMilliseconds}");
         var variable = Environment.GetEnvironmentVariable(Variable);
         if (string.IsNullOrEmpty(variable)) return;
         if (modes.Contains(variable)) @override = variable;
         else log?.Warning($"{Variable} is none of {string.Join(", ", modes.Skip(1))}; it is ignored.");
     }
 
-    public bool RequiredIn(string country) => @override == Required || (@override == ByRegion && countries.Contains(country, StringComparer.OrdinalIgnoreCase));
+    public bool RequiredIn(string country) => @override == Required || (@override == ByRegion && countries!.Contains(country, StringComparer.OrdinalIgnoreCase));
 }
