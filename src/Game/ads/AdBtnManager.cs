@@ -15,8 +15,6 @@ public sealed class AdBtnManager : Singleton<AdBtnManager>
     public const int FailWaitDots = 8;
     private const float DotRadius = 25f;
     private const float DotSize = 24f;
-    private static readonly Color Navy = Color.FromHex("#1E2A4A");
-    private static readonly Color Cream = Color.FromHex("#FFF6E0");
 
     public List<Button> BtnList = new();
 
@@ -40,16 +38,14 @@ public sealed class AdBtnManager : Singleton<AdBtnManager>
     // A badge on the button's top-right corner, clear of its label.
     private static void AddFailWait(Transform button)
     {
-        var corner = ((RectTransform)button).SizeDelta / 2 - new Vector2(FailWaitSize / 3);
-        var sign = Widgets.Image(FailWaitName, button, corner, new Vector2(FailWaitSize), "ui_button_round");
-        sign.Color = Navy;
-        sign.RaycastTarget = false;
+        var corner = Place.TopRight.By(-FailWaitSize / 3, -FailWaitSize / 3);
+        var sign = Widget.Picture(FailWaitName, button, corner, new Vector2(FailWaitSize), Theme.RoundSprite);
+        sign.Color = Theme.Navy;
         for (int i = 0; i < FailWaitDots; i++)
         {
             float angle = i * MathF.Tau / FailWaitDots;
-            var dot = Widgets.Image("Dot" + i, sign.Transform, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * DotRadius, new Vector2(DotSize), "spotlight_soft");
-            dot.Color = Cream.WithAlpha(1f - i * 0.8f / FailWaitDots);
-            dot.RaycastTarget = false;
+            var dot = Widget.Picture("Dot" + i, sign.Transform, Place.Centre.By(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * DotRadius), new Vector2(DotSize), "spotlight_soft");
+            dot.Color = Theme.Cream.WithAlpha(1f - i * 0.8f / FailWaitDots);
         }
         sign.GameObject.AddComponent<FailWait>();
     }

@@ -14,30 +14,32 @@ public static class AtlasBuilder
         ("atlas.dark", new[] { HeroType.BlackMage, HeroType.DeathKnight, HeroType.DarkWarrior }),
     };
     private static readonly int[] shownSteps = { 0, GameManager.maxRare };
+    public static readonly Vector2 WindowSize = new(980, 1500);
     private static readonly Vector2 cellSize = new(260, 320);
+    private static readonly Vector2 cellSpacing = new(40, 60);
+    private static readonly Vector2 tabSize = new(220, 110);
+    private const float TabPitch = 230f;
 
     public static UIAtlasPanel Build(Transform canvas, GameContent content)
     {
-        var overlay = HomeWidgets.Overlay("AtlasPanel", canvas);
+        var (overlay, win) = Widget.Popup("AtlasPanel", canvas, WindowSize, "atlas.title", Theme.Title);
         var panel = overlay.AddService<UIAtlasPanel>();
-        var win = HomeWidgets.Panel("Window", overlay.Transform, Vector2.Zero, new Vector2(980, 1500)).Transform;
-        HomeWidgets.Phrase("Title", win, new Vector2(0, 660), HomeWidgets.TitleSize, "atlas.title");
-        HomeWidgets.CloseButton(win, new Vector2(440, 690), panel.UnActive);
-        panel.tabSprite = new List<Sprite?> { Widgets.Sprite("ui_tab"), Widgets.Sprite("ui_tab_active") };
-        panel.heroIconList = Enum.GetValues<HeroType>().Select(t => Widgets.Sprite(ClassIcon(t))).ToList();
-        var bar = Widgets.Rect("Tabs", win, new Vector2(0, 520), new Vector2(920, 120)).Transform;
+        Widget.Close(win, panel.UnActive);
+        panel.tabSprite = new List<Sprite?> { Widget.Sprite("ui_tab"), Widget.Sprite("ui_tab_active") };
+        panel.heroIconList = Enum.GetValues<HeroType>().Select(t => Widget.Sprite(ClassIcon(t))).ToList();
+        var bar = Widget.Box("Tabs", win, Place.Top.By(0, -230), new Vector2(920, 120));
         for (int i = 0; i < tabs.Length; i++)
         {
             panel.tabList.Add(Tab(bar, i));
             panel.occupationList.Add(Page(win, i, content));
         }
-        overlay.SetActive(false);
+        bar.GameObject.AddComponent<ReadingOrder>();
         return panel;
     }
 
     private static UIAtlasTab Tab(Transform bar, int index)
     {
-        var button = HomeWidgets.TextButton("Tab" + index, bar, new Vector2(-345 + index * 230, 0), new Vector2(220, 110), "ui_tab", tabs[index].Phrase);
+        var button = Widget.TextButton("Tab" + index, bar, Place.Centre.By(Layout.Row(index, tabs.Length, TabPitch)), tabSize, tabs[index].Phrase, new ButtonStyle("ui_tab", Theme.Cream));
         var tab = button.GameObject.AddComponent<UIAtlasTab>();
         tab.btnBG = button.GetComponent<Image>()!;
         return tab;
@@ -45,33 +47,25 @@ public static class AtlasBuilder
 
     private static GameObject Page(Transform win, int index, GameContent content)
     {
-        var page = Widgets.Rect("Page" + index, win, new Vector2(0, -120), new Vector2(900, 1100));
-        var grid = page.AddComponent<GridLayoutGroup>();
-        grid.CellSize = cellSize;
-        grid.Spacing = new Vector2(40, 60);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 3;
-        grid.ChildAlignment = TextAnchor.UpperCenter;
+        var page = Widget.Box("Page" + index, win, Place.Centre.By(0, -120), new Vector2(900, 1100));
+        Layout.Grid(page, cellSize, cellSpacing, 3);
         foreach (int step in shownSteps)
-            foreach (var type in tabs[index].Classes) Entry(page.Transform, content.Hero(type, step));
-        return page;
+            foreach (var type in tabs[index].Classes) Entry(page, content.Hero(type, step));
+        return page.GameObject;
     }
 
     private static void Entry(Transform page, HeroData hero)
     {
-        var frame = Widgets.Image(hero.name, page, Vector2.Zero, cellSize, "card_frame_" + hero.Rare);
-        frame.GameObject.AddComponent<PolygonTouchArea>();
+        var frame = Widget.Image(hero.name, page, Place.Centre, cellSize, "card_frame_" + hero.Rare);
         frame.GameObject.AddComponent<Button>().TargetGraphic = frame;
+        frame.GameObject.AddComponent<PolygonTouchArea>();
         var card = frame.GameObject.AddComponent<UIHeroCard>();
         card.heroData = hero;
-        card.heroImg = Widgets.Image("Thumbnail", frame.Transform, new Vector2(0, 35), new Vector2(170), hero.thumbnailName);
-        card.heroImg.RaycastTarget = false;
-        card.icon = Widgets.Image("ClassIcon", frame.Transform, new Vector2(-80, 110), new Vector2(64), ClassIcon(hero.Type));
-        var name = HomeWidgets.Phrase("Name", frame.Transform, new Vector2(0, -115), 36f, "hero." + hero.Type, 230f);
-        Outline.Add(name, HomeWidgets.Navy, 3f);
+        card.heroImg = Widget.Picture("Thumbnail", frame.Transform, Place.Centre.By(0, 35), new Vector2(170), hero.thumbnailName);
+        card.icon = Widget.Image("ClassIcon", frame.Transform, Place.TopLeft.By(50, -50), new Vector2(64), ClassIcon(hero.Type));
+        Widget.Phrase("Name", frame.Transform, Place.Bottom.By(0, 45), 230f, "hero." + hero.Type, Theme.Small.Outlined(Theme.OutlineWidth, Theme.Navy));
     }
 
     /// <summary>A class is shown by its weapon.</summary>
     private static string ClassIcon(HeroType type) => "hero_" + type + "_weapon";
-
 }

@@ -9,10 +9,7 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public sealed class BattleHud
 {
-    public const float TitleSize = 64f;
-    public const float BodySize = 44f;
     public const float TipWidth = 960f;
-    public const float TipOutline = 3f;
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
 
     public RectTransform canvasRect = null!;
@@ -34,36 +31,30 @@ public sealed class BattleHud
         var root = canvas.Transform;
         var hud = new BattleHud { canvasRect = canvas.RectTransform };
         hud.mainPanel = HudSceneBuilder.BuildMainPanel(root, hud);
-        var layer = Widgets.Rect("CardsLayer", root, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)layer.Transform).Stretch();
-        hud.cardsLayer = layer.Transform;
+        hud.cardsLayer = Widget.Stage("CardsLayer", root);
         hud.banner = Banner(root);
         foreach (var tip in Enum.GetNames<TipType>()) hud.tips.Add(Tip(root, tip));
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
-        hud.uiPool = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero).Transform;
+        hud.uiPool = Widget.Box("UIPool", root, Place.Centre, Vector2.Zero);
         hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
         return hud;
     }
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widgets.Image("LevelBegin", root, new Vector2(0, 300), new Vector2(1080, 200), "banner");
+        var bg = Widget.Image("LevelBegin", root, Place.Centre.By(0, 300), new Vector2(Theme.StageWidth, 200), "banner");
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
-        banner.levelText = Faded(PanelWidgets.Label("LevelText", bg.Transform, Vector2.Zero, TitleSize, "home.level", Color.White));
-        banner.valueText = Faded(Widgets.Text("ValueText", bg.Transform, Vector2.Zero, TitleSize));
-        Widgets.Hidden(bg.GameObject);
+        var title = new TextStyle(Theme.BannerSize, Theme.White);
+        banner.levelText = Faded(Widget.Phrase("LevelText", bg.Transform, Place.Centre, 600f, "home.level", title));
+        banner.valueText = Faded(Widget.Text("ValueText", bg.Transform, Place.Centre, 600f, "", title));
+        Widget.Hidden(bg);
         return banner;
     }
 
     // A tip floats over the field, so it is outlined to read on any ground.
-    private static GameObject Tip(Transform root, string tip)
-    {
-        var text = PanelWidgets.Label("Tip" + tip, root, Vector2.Zero, BodySize, "tip." + tip, PanelWidgets.Cream);
-        text.RectTransform.SizeDelta = new Vector2(TipWidth, BodySize * 1.4f);
-        Outline.Add(text, Color.Black, TipOutline);
-        return Widgets.Hidden(text.GameObject);
-    }
+    private static GameObject Tip(Transform root, string tip) =>
+        Widget.Hidden(Widget.Phrase("Tip" + tip, root, Place.Centre, TipWidth, "tip." + tip, Theme.Body.Outlined())).GameObject;
 
     private static Text Faded(Text text)
     {

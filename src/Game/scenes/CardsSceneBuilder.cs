@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.Scenes.CardWidgets;
 
 namespace Gridwarden.Scenes;
 
@@ -14,15 +13,20 @@ public static class CardsSceneBuilder
 {
     public const string ResultTemplateName = PoolManager.ResultGridName;
     public const int ResultPoolSize = 4;
-    private static readonly Vector2 Bottom = new(0.5f, 0f);
-    private static readonly Vector2 CardSize = new(180f, 220f);
+    public static readonly Vector2 BandSize = new(1080f, 850f);
+    public static readonly Vector2 CardSize = new(180f, 220f);
+    private static readonly Vector2 DrawButtonSize = new(300f, 160f);
+    private const float DrawPitch = 330f;
+    private const float DrawRise = 110f;
+    private const float HeroCardPitch = 200f;
+    private const float HeroCardRise = 330f;
     private static readonly CardType[] HeroColours =
         { CardType.WhiteCard, CardType.GreenCard, CardType.BlueCard, CardType.PurpleCard, CardType.OrangeCard };
 
     public static CardControls Build(Transform canvas, Transform world, GameContent content, PoolManager pools, UIMrg panels)
     {
-        var band = Rect("Cards", canvas, Bottom, Vector2.Zero, new Vector2(1080f, 850f));
-        ((RectTransform)band).Pivot = Bottom;
+        var band = Widget.Box("Cards", canvas, Place.Bottom.Inside, BandSize);
+        band.GameObject.AddComponent<FitWidth>();
         var gacha = BuildDrawButtons(band, content);
         gacha.gachaResTemplate = ResultTemplate();
         pools.UIObj = [.. pools.UIObj, new Pool { template = gacha.gachaResTemplate, size = ResultPoolSize }];
@@ -45,25 +49,30 @@ public static class CardsSceneBuilder
         gacha.lowPool = content.Pool(GachaType.Low);
         gacha.midPool = content.Pool(GachaType.Mid);
         gacha.highPool = content.Pool(GachaType.High);
-        gacha.lowBtn = DrawButton(band, GachaType.Low, -330f);
-        gacha.midBtn = DrawButton(band, GachaType.Mid, 0f);
-        gacha.highBtn = DrawButton(band, GachaType.High, 330f);
+        gacha.lowBtn = DrawButton(band, GachaType.Low, 0);
+        gacha.midBtn = DrawButton(band, GachaType.Mid, 1);
+        gacha.highBtn = DrawButton(band, GachaType.High, 2);
         return gacha;
     }
 
-    private static Button DrawButton(Transform band, GachaType tier, float x)
+    // The price reads coin first, in the player's direction.
+    private static Button DrawButton(Transform band, GachaType tier, int index)
     {
-        var rect = Rect(tier + "Btn", band, Bottom, new Vector2(x, 110f), new Vector2(300f, 160f));
-        var button = Button(rect, "icon_draw_" + tier.ToString().ToLowerInvariant());
-        Image("Coin", rect, "icon_coin", new Vector2(48f), new Vector2(-50f, -50f));
-        Label(rect, Common.GetStrByIntger(GachaManager.GachaPrice(tier)), 40f, new Vector2(30f, -50f), new Vector2(160f, 50f));
+        var place = Place.Bottom.By(Layout.Spread(index, 3, DrawPitch), DrawRise);
+        var button = Widget.Button(tier + "Btn", band, place, DrawButtonSize, "icon_draw_" + tier.ToString().ToLowerInvariant());
+        button.GetComponent<Image>()!.Type = ImageType.Simple;
+        var price = Widget.Box("Price", button.Transform, Place.Centre.By(0, -50), new Vector2(DrawButtonSize.X, 50f));
+        Widget.Picture("Coin", price, Place.Centre.By(-50f, 0), new Vector2(48f), "icon_coin");
+        Widget.Text("Text", price, Place.Centre.By(30f, 0), new Vector2(160f, 50f), Common.GetStrByIntger(GachaManager.GachaPrice(tier)), Theme.CardText);
+        price.GameObject.AddComponent<ReadingOrder>();
         return button;
     }
 
     /// <summary>The five colour cards; their buttons are also the cards panel's colour buttons.</summary>
     private static IEnumerable<Card> BuildHeroCards(Transform band)
     {
-        var cards = HeroColours.Select((colour, i) => CardButton<Card>(band, colour, new Vector2(-400f + 200f * i, 330f))).ToList();
+        var cards = HeroColours.Select((colour, i) =>
+            CardButton<Card>(band, colour, Place.Bottom.By(Layout.Spread(i, HeroColours.Length, HeroCardPitch), HeroCardRise))).ToList();
         var panel = band.GameObject.AddComponent<UICardsPanel>();
         (panel.whiteCardBtn, panel.greenCardBtn, panel.blueCardBtn, panel.purpleCardBtn, panel.orangeCardBtn) =
             (cards[0].GetComponent<Button>()!, cards[1].GetComponent<Button>()!, cards[2].GetComponent<Button>()!,
@@ -72,21 +81,27 @@ public static class CardsSceneBuilder
     }
 
     /// <summary>A card button with its picture and count; the object is named after its type.</summary>
-    public static T CardButton<T>(Transform parent, CardType type, Vector2 position, Vector2 anchor = default) where T : Card, new()
+    public static T CardButton<T>(Transform parent, CardType type, Place place) where T : Card, new()
     {
-        var rect = Rect(type.ToString(), parent, anchor == default ? Bottom : anchor, position, CardSize);
-        Button(rect, CardArt.Frame(type));
-        var icon = Image("Icon", rect, CardArt.Icon(type), new Vector2(140f));
-        var card = rect.GameObject.AddComponent<T>();
+        var button = Widget.Button(type.ToString(), parent, place, CardSize, CardArt.Frame(type));
+        button.GetComponent<Image>()!.Type = ImageType.Simple;
+        // The frame's rounded corners are not the card: a touch there goes to what lies under it.
+        button.GameObject.AddComponent<PolygonTouchArea>();
+        var icon = Widget.Picture("Icon", button.Transform, Place.Centre, new Vector2(140f), CardArt.Icon(type));
+        var card = button.GameObject.AddComponent<T>();
         card.cardType = type;
         card.cardSprite = icon.Sprite;
-        card.countText = Label(rect, "0", 40f, new Vector2(55f, -85f), new Vector2(70f, 50f));
+        card.countText = Widget.Text("Text", button.Transform, Place.BottomRight.By(-35f, 25f), new Vector2(70f, 50f), "0", Theme.CardText);
         return card;
     }
 
+    // It waits beyond the stage's right edge; the slot clips it there, so a window wider than the
+    // picture never shows it before it slides in.
     private static SecretCard BuildSecretCard(Transform canvas)
     {
-        var card = CardButton<SecretCard>(canvas, CardType.SecretCard, new Vector2(SecretCard.HiddenX, -300f), new Vector2(1f, 0.5f));
+        var slot = Widget.Box("SecretSlot", canvas, Place.Right.Inside.By(0f, -300f), new Vector2(2 * CardSize.X, CardSize.Y + 2 * Theme.Gap));
+        slot.GameObject.AddComponent<RectMask>();
+        var card = CardButton<SecretCard>(slot, CardType.SecretCard, Place.Right.By(SecretCard.HiddenX, 0f));
         card.countText.GameObject.SetActive(false);
         return card;
     }
@@ -94,7 +109,7 @@ public static class CardsSceneBuilder
     /// <summary>Gold and a summon are never held, but a result card needs their picture; kept off screen.</summary>
     private static Card DrawOnlyCard(Transform band, CardType type)
     {
-        var card = CardButton<Card>(band, type, Vector2.Zero);
+        var card = CardButton<Card>(band, type, Place.Bottom);
         card.GameObject.SetActive(false);
         return card;
     }
@@ -103,12 +118,12 @@ public static class CardsSceneBuilder
     {
         var cell = new GameObject(ResultTemplateName, parent, rect: true);
         var result = cell.AddComponent<GachaResult>();
-        result.face = Rect("Face", cell.Transform, new Vector2(0.5f), Vector2.Zero, PoolManager.ResultCellSize);
-        Image("Back", result.face, CardArt.Back, PoolManager.ResultCellSize);
-        result.card = Image("Card", result.face, "", new Vector2(200f));
+        result.face = Widget.Box("Face", cell.Transform, Place.Centre, PoolManager.ResultCellSize);
+        Widget.Picture("Back", result.face, Place.Centre, PoolManager.ResultCellSize, CardArt.Back);
+        result.card = Widget.Picture("Card", result.face, Place.Centre, new Vector2(200f), "");
         result.card.Type = ImageType.Filled;
         result.card.FillMethod = FillMethod.Vertical;
-        result.frame = Image("Frame", result.face, "", PoolManager.ResultCellSize);
+        result.frame = Widget.Picture("Frame", result.face, Place.Centre, PoolManager.ResultCellSize, "");
         result.explosion = SkillEffectsBuilder.Particles("Explosion", result.face, "fx_spark", onCanvas: true);
         return cell;
     });

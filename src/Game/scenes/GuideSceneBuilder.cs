@@ -21,8 +21,7 @@ public static class GuideSceneBuilder
     {
         var canvas = new GameObject("GuideCanvas", rect: true).AddComponent<Canvas>();
         canvas.SortingOrder = SortingOrder;
-        var rect = Widgets.Rect("GuidePanel", canvas.Transform, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)rect.Transform).Stretch();
+        var rect = Widget.Fill("GuidePanel", canvas.Transform).GameObject;
         var panel = rect.AddComponent<UIGuidePanel>();
         panel.canvas = canvas;
         panel.guideController = Mask(rect.Transform);
@@ -52,12 +51,11 @@ public static class GuideSceneBuilder
     /// </summary>
     public static GuideTip BuildGuideTip(Transform canvas)
     {
-        var npc = Widgets.Image("GuideNPC", canvas, new Vector2(-455, 700), new Vector2(150, 170), "thumb_IceMage3");
+        var npc = Widget.Image("GuideNPC", canvas, Place.TopLeft.By(85, -260), new Vector2(150, 170), "thumb_IceMage3");
         var tip = npc.GameObject.AddComponent<GuideTip>();
         npc.GameObject.AddComponent<Button>().OnClick.AddListener(tip.Selected);
-        var bubble = Quiet(PanelWidgets.Window("Bubble", npc.Transform, new Vector2(330, -170), new Vector2(560, 200)));
-        var text = PanelWidgets.Label("Text", bubble, Vector2.Zero, PanelWidgets.BodySize, TipPhrases[0], PanelWidgets.Cream);
-        text.RectTransform.SizeDelta = new Vector2(520, 170);
+        var bubble = Quiet(Widget.Panel("Bubble", npc.Transform, Place.Centre.By(330, -170), new Vector2(560, 200)).Transform);
+        var text = Widget.Phrase("Text", bubble, Place.Centre, new Vector2(520, 170), TipPhrases[0], Theme.Body);
         tip.contentText = text.GameObject.GetComponent<LocalizedText>()!;
         tip.contentList = TipPhrases.ToList();
         bubble.GameObject.SetActive(false);
@@ -66,9 +64,7 @@ public static class GuideSceneBuilder
 
     private static GuideController Mask(Transform panel)
     {
-        var obj = Widgets.Rect("Mask", panel, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)obj.Transform).Stretch();
-        obj.AddComponent<Image>().Color = MaskColor;
+        var obj = Widget.Backdrop("Mask", panel, MaskColor).GameObject;
         obj.AddComponent<CircleGuide>();
         obj.AddComponent<RectGuide>();
         var controller = obj.AddComponent<GuideController>();
@@ -80,15 +76,14 @@ public static class GuideSceneBuilder
     /// <summary>A rectangle pinned over the two Sabers on lands 0 and 1, so the merge step can spotlight them.</summary>
     private static RectTransform MergeSpot(Transform panel, Vector3 world)
     {
-        var spot = Widgets.Rect("MergeSpot", panel, Vector2.Zero, MergeSpotSize);
-        spot.AddComponent<GuideUI>().target = new GameObject("GuideMergeSpot") { Transform = { Position = world } };
-        return (RectTransform)spot.Transform;
+        var spot = Widget.Box("MergeSpot", panel, Place.Centre, MergeSpotSize);
+        spot.GameObject.AddComponent<GuideUI>().target = new GameObject("GuideMergeSpot") { Transform = { Position = world } };
+        return spot;
     }
 
     private static Step Step(UIGuidePanel panel, string eventName, RectTransform? target, GuideType shape, string phrase, float bubbleY)
     {
-        var obj = Widgets.Rect("Step" + eventName, panel.Transform, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)obj.Transform).Stretch();
+        var obj = Widget.Fill("Step" + eventName, panel.Transform).GameObject;
         var step = obj.AddComponent<Step>();
         step.eventName = eventName;
         step.target = target;
@@ -106,7 +101,7 @@ public static class GuideSceneBuilder
     private static Step ContinueStep(UIGuidePanel panel, string phrase)
     {
         var step = Step(panel, ContinueEvent, null, GuideType.Rect, phrase, 150);
-        var button = PanelWidgets.Button("Continue", step.Transform, new Vector2(0, -60), PanelWidgets.ButtonSize, "guide.continue",
+        var button = Widget.TextButton("Continue", step.Transform, Place.Centre.By(0, -60), Theme.ButtonSize, "guide.continue", Theme.GoldButton,
             () => panel.NextStep(ContinueEvent));
         step.target = button.RectTransform;
         return step;
@@ -114,9 +109,8 @@ public static class GuideSceneBuilder
 
     private static void Bubble(Transform step, float y, string phrase)
     {
-        var bubble = Quiet(PanelWidgets.Window("Bubble", step, new Vector2(0, y), BubbleSize));
-        PanelWidgets.Label("Text", bubble, Vector2.Zero, PanelWidgets.BodySize, phrase, PanelWidgets.Cream)
-            .RectTransform.SizeDelta = BubbleSize - new Vector2(60, 40);
+        var bubble = Quiet(Widget.Panel("Bubble", step, Place.Centre.By(0, y), BubbleSize).Transform);
+        Widget.Phrase("Text", bubble, Place.Centre, BubbleSize - new Vector2(60, 40), phrase, Theme.Body);
     }
 
     /// <summary>A speech bubble lets touches through to what it covers.</summary>

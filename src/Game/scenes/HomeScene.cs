@@ -23,10 +23,10 @@ public static class HomeScene
         new GameObject("BackManager").AddService<BackManager>().music = "BGM_Home";
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         new GameObject("HomeManager").AddService<HomeManager>().boxSpriteList =
-            new List<Sprite?> { Widgets.Sprite("box_closed"), Widgets.Sprite("box_open") };
+            new List<Sprite?> { Widget.Sprite("box_closed"), Widget.Sprite("box_open") };
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
-        HomeWidgets.Overlay("Background", root).GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        Widget.Backdrop("Background", root, Theme.Navy);
         var home = HomeScreen.Build(root);
         var gm = new GameObject("GameManager").AddService<GameManager>();
         gm.canvasRect = canvas.RectTransform;
@@ -49,20 +49,20 @@ public static class HomeScene
     /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>
     private static UIQuitPanel QuitPanel(Transform root)
     {
-        var (obj, win) = PanelWidgets.Popup("QuitPanel", root, new Vector2(820, 560), "home.quit.title");
+        var (obj, win) = Widget.Popup("QuitPanel", root, HudSceneBuilder.PopupSize, "home.quit.title", Theme.Title);
         var panel = obj.AddComponent<UIQuitPanel>();
         panel.win = win;
-        PanelWidgets.Button("Quit", win, new Vector2(-200, -130), new Vector2(340, 130), "home.quit.yes", panel.Quit, gold: false);
-        PanelWidgets.Button("Stay", win, new Vector2(200, -130), new Vector2(340, 130), "home.quit.no", panel.UnActive);
+        var choices = Place.Bottom.By(0, 150);
+        Widget.TextButton("Quit", win, choices.By(Layout.Row(0, 2, 400)), new Vector2(340, 130), "home.quit.yes", Theme.BlueButton, panel.Quit);
+        Widget.TextButton("Stay", win, choices.By(Layout.Row(1, 2, 400)), new Vector2(340, 130), "home.quit.no", Theme.GoldButton, panel.UnActive);
         return panel;
     }
 
     private static void BuildPools(Transform root, GameManager gm)
     {
-        var container = Widgets.Rect("UIPool", root, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)container.Transform).Stretch();
+        var container = Widget.Fill("UIPool", root);
         var pools = new GameObject("PoolManager").AddService<PoolManager>();
-        pools.UIPool = container.Transform;
+        pools.UIPool = container;
         pools.UIObj = new[]
         {
             new Pool { template = gm.coinTemplate, size = IconPoolSize },
@@ -72,16 +72,15 @@ public static class HomeScene
 
     private static void Loading(Transform root, UIHomePanel homePanel)
     {
-        var screen = HomeWidgets.Overlay("Loading", root);
-        screen.GetComponent<Image>()!.Color = HomeWidgets.Navy;
+        var screen = Widget.Backdrop("Loading", root, Theme.Navy).GameObject;
         var loading = screen.AddComponent<UiLoading>();
         loading.homePanel = homePanel;
+        var t = screen.Transform;
         // The name sits on the logo's plate, as on the home screen.
-        var logo = Widgets.Image("Logo", screen.Transform, new Vector2(0, 300), new Vector2(600, 243), "logo").Transform;
-        HomeWidgets.Phrase("Title", logo, new Vector2(0, -6), HomeWidgets.TitleSize * 1.3f, "home.title", 460f).Color = HomeWidgets.Gold;
-        loading.loadingSlider = HomeWidgets.Bar("Bar", screen.Transform, new Vector2(0, -500), new Vector2(800, 60));
-        loading.loadingPercentageText = HomeWidgets.Label("Percent", screen.Transform, new Vector2(0, -590), 48f);
-        HomeWidgets.Phrase("Hint", screen.Transform, new Vector2(0, -680), HomeWidgets.BodySize, "loading.text");
+        var logo = Widget.Image("Logo", t, Place.Centre.By(0, 300), new Vector2(600, 243), "logo").Transform;
+        Widget.Phrase("Title", logo, Place.Centre.By(0, -6), 460f, "home.title", Theme.Title.Sized(Theme.TitleSize * 1.3f));
+        loading.loadingSlider = Widget.Bar("Bar", t, Place.Centre.By(0, -500), new Vector2(800, 60));
+        loading.loadingPercentageText = Widget.Text("Percent", t, Place.Centre.By(0, -590), 600f, "", Theme.Heading);
+        Widget.Phrase("Hint", t, Place.Centre.By(0, -680), 600f, "loading.text", Theme.Body);
     }
-
 }

@@ -15,72 +15,73 @@ public sealed class HomeScreen
     public GameObject taskTip = null!;
 
     private const float OffScreen = 300f;
+    private static readonly Vector2 ArrowSize = new(100, 140);
 
     public static HomeScreen Build(Transform root)
     {
-        var obj = Widgets.Rect("HomePanel", root, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)obj.Transform).Stretch();
-        var screen = new HomeScreen { panel = obj.AddService<UIHomePanel>() };
-        var t = obj.Transform;
+        var stage = Widget.Stage("HomePanel", root);
+        var screen = new HomeScreen { panel = stage.GameObject.AddService<UIHomePanel>() };
         var p = screen.panel;
-        var logo = Widgets.Image("Logo", t, new Vector2(0, 650), new Vector2(420, 170), "logo").Transform;
-        HomeWidgets.Phrase("Title", logo, new Vector2(0, -4), HomeWidgets.TitleSize, "home.title", 320f).Color = HomeWidgets.Gold;
-        screen.TopLeft(t);
-        screen.TopRight(t);
-        screen.Maps(t);
-        p.startBtn = HomeWidgets.TextButton("Start", t, new Vector2(0, -770), new Vector2(520, 170), "ui_button_gold", "home.start", p.GameStart).RectTransform;
+        // Kept a half screen from the right edge: centred at full width, clear of the right-hand buttons on narrow screens.
+        var logo = Widget.Image("Logo", stage, Place.TopRight.By(-Theme.StageWidth / 2, -310), new Vector2(420, 170), "logo").Transform;
+        Widget.Phrase("Title", logo, Place.Centre.By(0, -4), 320f, "home.title", Theme.Title);
+        screen.TopLeft(stage);
+        screen.TopRight(stage);
+        screen.Maps(stage);
+        p.startBtn = Widget.TextButton("Start", stage, Place.Bottom.By(0, 190), new Vector2(520, 170), "home.start", Theme.GoldButton, p.GameStart).RectTransform;
         p.startBtn.LocalScale = Vector3.Zero;
-        screen.Atlas(t);
-        p.mapLockTip = LockTip(t);
-        obj.SetActive(false);
+        screen.Atlas(stage);
+        p.mapLockTip = LockTip(stage);
+        stage.GameObject.SetActive(false);
         return screen;
     }
 
     private void TopLeft(Transform t)
     {
-        panel.topLeft = Group("TopLeft", t, new Vector2(0, 1), new Vector2(-OffScreen, -150), new Vector2(320, 220));
-        coinText = HomeWidgets.Counter("Coins", panel.topLeft, new Vector2(0, 55), "icon_coin");
+        panel.topLeft = Widget.Box("TopLeft", t, Place.TopLeft.By(-OffScreen, -150), new Vector2(320, 220));
+        coinText = Widget.Counter("Coins", panel.topLeft, Place.Top.By(0, -55), "icon_coin");
         // The same add-coins offer as in battle, beside the coin total.
-        HomeWidgets.Button("AddCoin", panel.topLeft, new Vector2(215, 55), new Vector2(90, 90), "icon_add", () => panel.OpenAddCoin());
-        diamondText = HomeWidgets.Counter("Diamonds", panel.topLeft, new Vector2(0, -55), "icon_diamond");
+        Widget.Button("AddCoin", panel.topLeft, Place.TopRight.By(55, -55), new Vector2(90, 90), "icon_add", () => panel.OpenAddCoin());
+        diamondText = Widget.Counter("Diamonds", panel.topLeft, Place.Bottom.By(0, 55), "icon_diamond");
     }
 
     private void TopRight(Transform t)
     {
-        panel.topRight = Group("TopRight", t, new Vector2(1, 1), new Vector2(OffScreen, -330), new Vector2(200, 700));
-        HomeWidgets.RoundButton("Settings", panel.topRight, new Vector2(0, 230), "ui_settings", "home.settings", () => panel.OpenSettingPanel());
-        HomeWidgets.RoundButton("SignIn", panel.topRight, new Vector2(0, 35), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
-        var tasks = HomeWidgets.RoundButton("Tasks", panel.topRight, new Vector2(0, -160), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
-        taskTip = Widgets.Image("RedDot", tasks.Transform, new Vector2(55, 55), new Vector2(44), "ui_red_dot").GameObject;
+        panel.topRight = Widget.Box("TopRight", t, Place.TopRight.By(OffScreen, -330), new Vector2(200, 700));
+        var column = Place.Centre.By(0, 35);
+        Widget.RoundButton("Settings", panel.topRight, column.By(Layout.Column(0, 3, 195)), "ui_settings", "home.settings", () => panel.OpenSettingPanel());
+        Widget.RoundButton("SignIn", panel.topRight, column.By(Layout.Column(1, 3, 195)), "icon_signin", "home.signin", () => panel.OpenSignInPanel());
+        var tasks = Widget.RoundButton("Tasks", panel.topRight, column.By(Layout.Column(2, 3, 195)), "icon_task", "home.tasks", () => panel.OpenTaskPanel());
+        taskTip = Widget.Image("RedDot", tasks.Transform, Place.TopRight.By(-20, -20), new Vector2(44), "ui_red_dot").GameObject;
         taskTip.SetActive(false);
     }
 
-    // Below the right-hand buttons' column, so the card never covers the tasks button, and above the start button.
+    // Below the right-hand buttons' column, so the card never covers the tasks button, and above the
+    // start button; as wide as the screen allows, with the arrows at its ends.
     private void Maps(Transform t)
     {
-        panel.maps = (RectTransform)Widgets.Rect("Maps", t, new Vector2(0, -80), new Vector2(1000, MapCardBuilder.CardSize.Y)).Transform;
+        panel.maps = Widget.Box("Maps", t, Place.Centre.By(0, -80), new Vector2(-2 * Theme.Margin, MapCardBuilder.CardSize.Y));
+        (panel.maps.AnchorMin, panel.maps.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
         panel.maps.LocalScale = Vector3.Zero;
         foreach (var map in Enum.GetValues<MapType>()) panel.mapList.Add(MapCardBuilder.Build(panel.maps, map));
-        HomeWidgets.Button("Left", panel.maps, new Vector2(-450, 0), new Vector2(100, 140), "ui_arrow_left", () => panel.NextMap(true));
-        HomeWidgets.Button("Right", panel.maps, new Vector2(450, 0), new Vector2(100, 140), "ui_arrow_right", () => panel.NextMap(false));
+        Widget.Button("Left", panel.maps, Place.Left.Inside, ArrowSize, "ui_arrow_left", () => panel.NextMap(true));
+        Widget.Button("Right", panel.maps, Place.Right.Inside, ArrowSize, "ui_arrow_right", () => panel.NextMap(false));
     }
 
     // A tab flush with the left edge once slid in: its pivot sits on its own left side.
     private void Atlas(Transform t)
     {
-        panel.atlas = Group("Atlas", t, new Vector2(0, 0), new Vector2(-OffScreen, 200), new Vector2(220, 240));
+        panel.atlas = Widget.Box("Atlas", t, Place.BottomLeft.By(-OffScreen, 200), new Vector2(220, 240));
         panel.atlas.Pivot = new Vector2(0, 0.5f);
-        HomeWidgets.RoundButton("AtlasButton", panel.atlas, new Vector2(0, 20), "icon_atlas", "home.atlas", () => panel.OpenAtlas());
+        Widget.RoundButton("AtlasButton", panel.atlas, Place.Centre.By(0, 20), "icon_atlas", "home.atlas", () => panel.OpenAtlas());
     }
-
-    private static RectTransform Group(string name, Transform t, Vector2 anchor, Vector2 position, Vector2 size) =>
-        (RectTransform)HomeWidgets.At(name, t, anchor, position, size).Transform;
 
     private static GameObject LockTip(Transform t)
     {
-        var tip = HomeWidgets.Panel("MapLockTip", t, Vector2.Zero, new Vector2(760, 120), "ui_panel_inner");
-        Widgets.Image("Lock", tip.Transform, new Vector2(-320, 0), new Vector2(72), "ui_lock");
-        HomeWidgets.Phrase("Text", tip.Transform, new Vector2(40, 0), HomeWidgets.BodySize, "home.locked", 640f);
+        var tip = Widget.Panel("MapLockTip", t, Place.Centre, new Vector2(760, 120), Theme.InnerPanelSprite);
+        Widget.Image("Lock", tip.Transform, Place.Centre.By(-320, 0), new Vector2(72), "ui_lock");
+        Widget.Phrase("Text", tip.Transform, Place.Centre.By(40, 0), 640f, "home.locked", Theme.Body);
+        tip.GameObject.AddComponent<ReadingOrder>();
         tip.GameObject.SetActive(false);
         return tip.GameObject;
     }

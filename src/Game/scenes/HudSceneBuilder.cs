@@ -10,28 +10,35 @@ namespace Gridwarden.Scenes;
 /// </summary>
 public static class HudSceneBuilder
 {
-    public const float BuffLineSize = 36f;
-    public const float TopY = 880f;
-    public const float StripY = 740f;
+    public const float TopDrop = 80f;
+    public const float StripDrop = 220f;
     public const float BadgeSide = 110f;
     public const float ShadowSide = 300f;
     public const float SpeedSide = 110f;
+    public const float BuffLineSize = 36f;
+    public const float SideInset = 80f;
+    public static readonly Vector2 BarSize = new(1080, 150);
+    public static readonly Vector2 PopupSize = new(820, 560);
+    public static readonly Vector2 FailSize = new(820, 1180);
+    public static readonly Vector2 PauseSize = new(820, 1500);
+    private const float ButtonPitch = 160f;
     /// <summary>How far the lost-level and pause windows stand above the middle to make room for the report.</summary>
     public const float ReportRaise = 310f;
     public const float PauseRaise = 270f;
-    public static readonly Color WarningRed = Color.FromHex("#C8322A");
 
     /// <summary>The HUD itself; the coin and diamond counters go to the battle canvas's fields.</summary>
     public static UIMainPanel BuildMainPanel(Transform canvas, BattleHud hud)
     {
-        var rect = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)rect.Transform).Stretch();
-        var panel = rect.AddComponent<UIMainPanel>();
+        var stage = Widget.Stage("MainPanel", canvas);
+        var panel = stage.GameObject.AddComponent<UIMainPanel>();
         var top = TopBar(panel, hud);
         var side = SideButtons(panel, hud);
         panel.adaptUIList = new List<Transform> { top, side };
-        panel.levelMenu = LevelStrip(panel.Transform);
-        LevelWatchBuilder.Build(panel.Transform, panel.levelMenu);
+        // The badges and the level's watch share one row, which shrinks as a whole on narrow screens.
+        var row = Widget.Box("LevelRow", panel.Transform, Place.Top.By(0, -StripDrop), new Vector2(Theme.StageWidth, BadgeSide));
+        row.GameObject.AddComponent<FitWidth>();
+        panel.levelMenu = LevelStrip(row);
+        LevelWatchBuilder.Build(row, panel.levelMenu);
         panel.warning = Warning(panel.Transform);
         return panel;
     }
@@ -55,82 +62,83 @@ public static class HudSceneBuilder
     /// <summary>The add-coins panel; the home screen offers the same one.</summary>
     public static UIAddCoinsPanel BuildAddCoinsPanel(Transform canvas)
     {
-        var (obj, win) = PanelWidgets.Popup("AddCoinsPanel", canvas, new Vector2(820, 760), "hud.coins.title");
+        var (obj, win) = Widget.Popup("AddCoinsPanel", canvas, new Vector2(820, 760), "hud.coins.title", Theme.Title);
         var panel = obj.AddService<UIAddCoinsPanel>();
         panel.win = win;
-        Widgets.Image("Coin", win, new Vector2(-110, 60), new Vector2(140, 140), "icon_coin").RaycastTarget = false;
-        panel.coinText = PanelWidgets.Label("CoinText", win, new Vector2(90, 60), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
-        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.coins.watch", panel.ViewAd));
-        CloseCorner(win, new Vector2(820, 760), panel.UnActive);
+        // The coin and its amount read in the player's direction.
+        var offer = Widget.Box("Offer", win, Place.Centre.By(0, 60), new Vector2(700, 140));
+        Widget.Picture("Coin", offer, Place.Centre.By(-110, 0), new Vector2(140, 140), "icon_coin");
+        panel.coinText = Widget.Text("CoinText", offer, Place.Centre.By(90, 0), 600f, "", Theme.Title.Coloured(Theme.Cream));
+        offer.GameObject.AddComponent<ReadingOrder>();
+        AdBtnManager.Register(Widget.TextButton("Watch", win, Place.Bottom.By(0, 210), Theme.ButtonSize, "hud.coins.watch", Theme.GoldButton, panel.ViewAd));
+        Widget.Close(win, panel.UnActive);
         return panel;
     }
 
+    // Read from the coins to the pause button; mirrored as a whole for a right-to-left reader.
     private static Transform TopBar(UIMainPanel panel, BattleHud hud)
     {
-        var bar = Widgets.Image("TopBar", panel.Transform, new Vector2(0, TopY), new Vector2(1080, 150), "white");
-        bar.Color = PanelWidgets.Navy;
-        bar.RaycastTarget = false;
+        var bar = Widget.Picture("TopBar", panel.Transform, Place.Top.By(0, -TopDrop), BarSize, "white");
+        bar.Color = Theme.Navy;
         var t = bar.Transform;
-        Widgets.Image("CoinSymbol", t, new Vector2(-470, 0), new Vector2(80, 80), "icon_coin").RaycastTarget = false;
+        Widget.Picture("CoinSymbol", t, Place.Left.By(70, 0), new Vector2(80, 80), "icon_coin");
         hud.coinText = Counter("CoinText", t, -330);
-        PanelWidgets.IconButton("AddCoinButton", t, new Vector2(-170, 0), "icon_add", panel.OpenAddCoin);
-        Widgets.Image("DiamondSymbol", t, new Vector2(-40, 0), new Vector2(70, 70), "icon_diamond").RaycastTarget = false;
+        Widget.IconButton("AddCoinButton", t, Place.Centre.By(-170, 0), "icon_add", panel.OpenAddCoin);
+        Widget.Picture("DiamondSymbol", t, Place.Centre.By(-40, 0), new Vector2(70, 70), "icon_diamond");
         hud.diamondText = Counter("DiamondText", t, 90);
-        SpeedButton(t, new Vector2(190, 0));
-        PanelWidgets.IconButton("SettingButton", t, new Vector2(320, 0), "ui_settings", panel.OpenSetting);
-        PanelWidgets.IconButton("PauseButton", t, new Vector2(460, 0), "ui_pause", panel.OpenPause);
+        SpeedButton(t, Place.Centre.By(190, 0));
+        Widget.IconButton("SettingButton", t, Place.Right.By(-220, 0), "ui_settings", panel.OpenSetting);
+        Widget.IconButton("PauseButton", t, Place.Right.By(-80, 0), "ui_pause", panel.OpenPause);
+        t.GameObject.AddComponent<ReadingOrder>();
         return t;
     }
 
     /// <summary>The ×1/×2 switch; its caption shows the speed chosen.</summary>
-    private static void SpeedButton(Transform bar, Vector2 position)
+    private static void SpeedButton(Transform bar, Place place)
     {
         GameSpeed speed = null!;
-        var button = HomeWidgets.Button("SpeedButton", bar, position, new Vector2(SpeedSide), "ui_button_round", () => speed.Toggle());
-        button.GameObject.AddComponent<PolygonTouchArea>();
+        var button = Widget.Button("SpeedButton", bar, place, new Vector2(SpeedSide), Theme.RoundSprite, () => speed.Toggle());
         speed = button.GameObject.AddComponent<GameSpeed>();
-        speed.label = PanelWidgets.Label("Label", button.Transform, Vector2.Zero, PanelWidgets.ButtonTextSize, GameSpeed.NormalPhrase, PanelWidgets.Cream)
+        speed.label = Widget.Phrase("Label", button.Transform, Place.Centre, SpeedSide, GameSpeed.NormalPhrase, Theme.ButtonText)
             .GetComponent<LocalizedText>();
     }
 
-    private static Text Counter(string name, Transform bar, float x)
-    {
-        var text = PanelWidgets.Label(name, bar, new Vector2(x, 0), PanelWidgets.BodySize, "", PanelWidgets.Cream);
-        text.RectTransform.SizeDelta = new Vector2(160, 70);
-        return text;
-    }
+    private static Text Counter(string name, Transform bar, float x) =>
+        Widget.Text(name, bar, Place.Centre.By(x, 0), new Vector2(160, 70), "", Theme.Body);
 
+    // The column at the right edge of the picture, clear of the road.
     private static Transform SideButtons(UIMainPanel panel, BattleHud hud)
     {
-        var side = Widgets.Rect("SideButtons", panel.Transform, new Vector2(460, 520), new Vector2(140, 400)).Transform;
-        AutoMergeButton(side, new Vector2(0, 120), panel);
-        PanelWidgets.IconButton("BuffButton", side, new Vector2(0, -130), "icon_buff", panel.SwitchBuffBtn);
-        var box = PanelWidgets.Window("BuffContent", side, new Vector2(-260, -300), new Vector2(440, 420));
-        PanelWidgets.Label("Title", box, new Vector2(0, 150), PanelWidgets.BodySize, "hud.buff.title", PanelWidgets.Gold);
-        hud.buffTexts = new[] { BuffLine(box, "Damage", "hud.buff.damage", 80), BuffLine(box, "Speed", "hud.buff.speed", 20), BuffLine(box, "Range", "hud.buff.range", -40) };
-        PanelWidgets.Button("Details", box, new Vector2(0, -130), new Vector2(300, 100), "hud.buff.details", panel.OpenBuffDetail);
+        var side = Widget.Box("SideButtons", panel.Transform, Place.Right.By(-SideInset, 520), new Vector2(140, 400));
+        AutoMergeButton(side, Place.Centre.By(0, 120), panel);
+        Widget.IconButton("BuffButton", side, Place.Centre.By(0, -130), "icon_buff", panel.SwitchBuffBtn);
+        var box = Widget.Panel("BuffContent", side, Place.Centre.By(-260, -300), new Vector2(440, 420)).Transform;
+        Widget.Phrase("Title", box, Place.Top.By(0, -60), 400f, "hud.buff.title", Theme.Body.Coloured(Theme.Gold));
+        hud.buffTexts = new[] { "Damage", "Speed", "Range" }.Select((name, i) => BuffLine(box, name, i)).ToArray();
+        Widget.TextButton("Details", box, Place.Bottom.By(0, 80), Theme.SmallButtonSize, "hud.buff.details", Theme.GoldButton, panel.OpenBuffDetail);
+        // The buffs' names and values read in the player's direction.
+        box.GameObject.AddComponent<ReadingOrder>();
         box.LocalScale = Vector3.Zero;
         panel.buffContent = box;
         return side;
     }
 
-    /// <summary>One buff of the box: its name on the left, the team's percentage on the right ("+0%" until a group forms).</summary>
-    private static Text BuffLine(Transform box, string name, string phrase, float y)
+    /// <summary>One buff of the box: its name, then the team's percentage ("+0%" until a group forms).</summary>
+    private static Text BuffLine(Transform box, string name, int index)
     {
-        var label = PanelWidgets.Label(name, box, new Vector2(-50, y), BuffLineSize, phrase, PanelWidgets.Cream);
-        (label.RectTransform.SizeDelta, label.Alignment) = (new Vector2(280, 60), TextAnchor.MiddleLeft);
-        var value = PanelWidgets.Label(name + "Value", box, new Vector2(140, y), BuffLineSize, "", PanelWidgets.Gold);
-        (value.RectTransform.SizeDelta, value.Alignment, value.Value) = (new Vector2(120, 60), TextAnchor.MiddleRight, BuffManager.BuffText(0));
+        float y = 80 - 60 * index;
+        var style = Theme.Body.Sized(BuffLineSize);
+        Widget.Phrase(name, box, Place.Centre.By(-50, y), new Vector2(280, 60), "hud.buff." + name.ToLowerInvariant(), style).Alignment = TextAnchor.MiddleLeft;
+        var value = Widget.Text(name + "Value", box, Place.Centre.By(140, y), new Vector2(120, 60), BuffManager.BuffText(0), style.Coloured(Theme.Gold));
+        value.Alignment = TextAnchor.MiddleRight;
         return value;
     }
 
     /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>
-    public static AutoMerge AutoMergeButton(Transform parent, Vector2 position, UIMainPanel panel)
+    public static AutoMerge AutoMergeButton(Transform parent, Place place, UIMainPanel panel)
     {
-        var button = PanelWidgets.IconButton("AutoMergeButton", parent, position, "icon_automerge", panel.OpenAutoMerge);
-        var time = PanelWidgets.Label("TimeText", button.Transform, new Vector2(0, -95), 40f, "", PanelWidgets.Cream);
-        time.RectTransform.SizeDelta = new Vector2(200, 56);
-        Widgets.Hidden(time.GameObject);
+        var button = Widget.IconButton("AutoMergeButton", parent, place, "icon_automerge", panel.OpenAutoMerge);
+        var time = Widget.Hidden(Widget.Text("TimeText", button.Transform, Place.Bottom.By(0, -30), new Vector2(200, 56), "", Theme.Body.Sized(40f)));
         var service = button.GameObject.AddService<AutoMerge>();
         service.timeText = time;
         return service;
@@ -139,14 +147,12 @@ public static class HudSceneBuilder
     /// <summary>Four visible badges and a fifth waiting at the last place with scale 0.</summary>
     private static Transform LevelStrip(Transform parent)
     {
-        var strip = Widgets.Rect("LevelMenu", parent, new Vector2(0, StripY), new Vector2(560, 130)).Transform;
+        var strip = Widget.Box("LevelMenu", parent, Place.Centre, new Vector2(560, 130));
         for (int i = 0; i <= UIMainPanel.BadgeX.Length; i++)
         {
             float x = UIMainPanel.BadgeX[Math.Min(i, UIMainPanel.BadgeX.Length - 1)];
-            var badge = Widgets.Image("Badge" + i, strip, new Vector2(x, 0), new Vector2(BadgeSide, BadgeSide), BattleHud.BadgeSprites[LevelTitle.ComingSprite]);
-            badge.RaycastTarget = false;
-            PanelWidgets.Label(LevelTitle.LevelTextName, badge.Transform, Vector2.Zero, PanelWidgets.BodySize, "", PanelWidgets.Cream)
-                .RectTransform.SizeDelta = new Vector2(BadgeSide, BadgeSide);
+            var badge = Widget.Picture("Badge" + i, strip, Place.Centre.By(x, 0), new Vector2(BadgeSide), BattleHud.BadgeSprites[LevelTitle.ComingSprite]);
+            Widget.Text(LevelTitle.LevelTextName, badge.Transform, Place.Centre, new Vector2(BadgeSide), "", Theme.Body);
             badge.GameObject.AddComponent<LevelTitle>();
             if (i == UIMainPanel.BadgeX.Length) badge.Transform.LocalScale = Vector3.Zero;
         }
@@ -155,10 +161,10 @@ public static class HudSceneBuilder
 
     private static GameObject Warning(Transform parent)
     {
-        var band = Widgets.Image("Warning", parent, new Vector2(0, 380), new Vector2(1080, 170), "white");
-        band.Color = WarningRed.WithAlpha(0.85f);
-        band.RaycastTarget = false;
-        PanelWidgets.Label("Text", band.Transform, Vector2.Zero, PanelWidgets.TitleSize, "hud.boss", PanelWidgets.Cream);
+        var band = Widget.Picture("Warning", parent, Place.Centre.By(0, 380), new Vector2(0, 170), "white");
+        (band.RectTransform.AnchorMin, band.RectTransform.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        band.Color = Theme.WarningRed.WithAlpha(0.85f);
+        Widget.Phrase("Text", band.Transform, Place.Centre, 900f, "hud.boss", Theme.Title.Coloured(Theme.Cream));
         band.GameObject.SetActive(false);
         return band.GameObject;
     }
@@ -168,8 +174,7 @@ public static class HudSceneBuilder
         var (obj, win) = AnimatedPanel("SuccessPanel", canvas, "hud.success.title");
         var panel = obj.AddComponent<UISuccessPanel>();
         panel.rewardCoin = UISuccessPanel.Coins;
-        panel.rewardText = PanelWidgets.Label("RewardText", win, new Vector2(0, -40), PanelWidgets.TitleSize, "", PanelWidgets.Cream);
-        panel.rewardText.Value = "+" + UISuccessPanel.Coins;
+        panel.rewardText = Widget.Text("RewardText", win, Place.Centre.By(0, -40), 600f, "+" + UISuccessPanel.Coins, Theme.Title.Coloured(Theme.Cream));
         panel.ani = obj.GetComponent<PanelAnimator>()!;
         return panel;
     }
@@ -177,19 +182,19 @@ public static class HudSceneBuilder
     private static UIFailPanel FailPanel(Transform canvas)
     {
         // Taller than the won-level panel and raised, so its body and button stay where they were.
-        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title", new Vector2(820, 1180));
-        ((RectTransform)win).AnchoredPosition = new Vector2(0, ReportRaise);
+        var (obj, win) = AnimatedPanel("FailPanel", canvas, "hud.fail.title", FailSize);
+        win.AnchoredPosition = new Vector2(0, ReportRaise);
         var panel = obj.AddComponent<UIFailPanel>();
         BattleReportBuilder.Build(win, Place.Centre.By(0, 150));
-        PanelWidgets.Label("Body", win, new Vector2(0, 20 - ReportRaise), PanelWidgets.BodySize, "hud.fail.body", PanelWidgets.Cream);
-        PanelWidgets.Button("Restart", win, new Vector2(0, -150 - ReportRaise), PanelWidgets.ButtonSize, "hud.fail.restart", panel.RestartLevel);
+        Widget.Phrase("Body", win, Place.Centre.By(0, 20 - ReportRaise), 600f, "hud.fail.body", Theme.Body);
+        Widget.TextButton("Restart", win, Place.Centre.By(0, -150 - ReportRaise), Theme.ButtonSize, "hud.fail.restart", Theme.GoldButton, panel.RestartLevel);
         panel.ani = obj.GetComponent<PanelAnimator>()!;
         return panel;
     }
 
-    private static (GameObject Panel, Transform Win) AnimatedPanel(string name, Transform canvas, string title, Vector2? size = null)
+    private static (GameObject Panel, RectTransform Win) AnimatedPanel(string name, Transform canvas, string title, Vector2? size = null)
     {
-        var (obj, win) = PanelWidgets.Popup(name, canvas, size ?? new Vector2(820, 560), title);
+        var (obj, win) = Widget.Popup(name, canvas, size ?? PopupSize, title, Theme.Title);
         var ani = obj.AddComponent<PanelAnimator>();
         ani.window = win;
         ani.group = obj.AddComponent<CanvasGroup>();
@@ -198,54 +203,47 @@ public static class HudSceneBuilder
 
     private static UIClearMapPanel ClearMapPanel(Transform canvas)
     {
-        var (obj, win) = PanelWidgets.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title");
+        var (obj, win) = Widget.Popup("ClearMapPanel", canvas, new Vector2(820, 620), "hud.clear.title", Theme.Title);
         var panel = obj.AddComponent<UIClearMapPanel>();
         panel.win = win;
         // Room for two lines: the longer languages wrap rather than shrink.
-        PanelWidgets.Label("Body", win, new Vector2(0, 30), PanelWidgets.BodySize, "hud.clear.body", PanelWidgets.Cream)
-            .RectTransform.SizeDelta = new Vector2(720, 180);
-        PanelWidgets.Button("Close", win, new Vector2(0, -170), PanelWidgets.ButtonSize, "hud.ok", panel.UnActive);
+        Widget.Phrase("Body", win, Place.Centre.By(0, 30), new Vector2(720, 180), "hud.clear.body", Theme.Body);
+        Widget.TextButton("Close", win, Place.Bottom.By(0, 140), Theme.ButtonSize, "hud.ok", Theme.GoldButton, panel.UnActive);
         return panel;
     }
 
     private static UIAutoMergePanel AutoMergePanel(Transform canvas)
     {
-        var (obj, win) = PanelWidgets.Popup("AutoMergePanel", canvas, new Vector2(820, 700), "hud.auto.title");
+        var (obj, win) = Widget.Popup("AutoMergePanel", canvas, new Vector2(820, 700), "hud.auto.title", Theme.Title);
         var panel = obj.AddComponent<UIAutoMergePanel>();
         panel.win = win;
-        Widgets.Image("Icon", win, new Vector2(0, 90), new Vector2(140, 140), "icon_automerge").RaycastTarget = false;
-        PanelWidgets.Label("Body", win, new Vector2(0, -40), PanelWidgets.BodySize, "hud.auto.body", PanelWidgets.Cream)
-            .RectTransform.SizeDelta = new Vector2(720, 130);
-        AdBtnManager.Register(PanelWidgets.Button("Watch", win, new Vector2(0, -190), PanelWidgets.ButtonSize, "hud.auto.watch", panel.ViewAd));
-        CloseCorner(win, new Vector2(820, 700), panel.UnActive);
+        Widget.Picture("Icon", win, Place.Centre.By(0, 90), new Vector2(140, 140), "icon_automerge");
+        Widget.Phrase("Body", win, Place.Centre.By(0, -40), new Vector2(720, 130), "hud.auto.body", Theme.Body);
+        AdBtnManager.Register(Widget.TextButton("Watch", win, Place.Bottom.By(0, 160), Theme.ButtonSize, "hud.auto.watch", Theme.GoldButton, panel.ViewAd));
+        Widget.Close(win, panel.UnActive);
         return panel;
     }
 
     private static UIPausePanel PausePanel(Transform canvas)
     {
         // The report sits above the buttons; the window grows upwards so the buttons keep their places.
-        var (obj, win) = PanelWidgets.Popup("PausePanel", canvas, new Vector2(820, 1500), "hud.pause.title");
-        ((RectTransform)win).AnchoredPosition = new Vector2(0, PauseRaise);
+        var (obj, win) = Widget.Popup("PausePanel", canvas, PauseSize, "hud.pause.title", Theme.Title);
+        win.AnchoredPosition = new Vector2(0, PauseRaise);
         var panel = obj.AddComponent<UIPausePanel>();
         panel.win = win;
         BattleReportBuilder.Build(win, Place.Centre.By(0, 290));
-        float y = -PauseRaise / UIPausePanel.WindowScale;
-        PanelWidgets.Button("Resume", win, new Vector2(0, 110 + y), PanelWidgets.ButtonSize, "hud.pause.resume", panel.UnActive);
-        PanelWidgets.Button("Setting", win, new Vector2(0, -50 + y), PanelWidgets.ButtonSize, "hud.pause.settings", panel.OpenSetting, gold: false);
-        PanelWidgets.Button("Home", win, new Vector2(0, -210 + y), PanelWidgets.ButtonSize, "hud.pause.home", panel.BackHome, gold: false);
+        var column = Place.Centre.By(0, -50 - PauseRaise / UIPausePanel.WindowScale);
+        Widget.TextButton("Resume", win, column.By(Layout.Column(0, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.resume", Theme.GoldButton, panel.UnActive);
+        Widget.TextButton("Setting", win, column.By(Layout.Column(1, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.settings", Theme.BlueButton, panel.OpenSetting);
+        Widget.TextButton("Home", win, column.By(Layout.Column(2, 3, ButtonPitch)), Theme.ButtonSize, "hud.pause.home", Theme.BlueButton, panel.BackHome);
         return panel;
     }
-
-    private static void CloseCorner(Transform win, Vector2 windowSize, Action close) =>
-        HomeWidgets.CloseButton(win, windowSize / 2 - new Vector2(50, 50), close);
-
 
     /// <summary>Starts over the whole screen; the HUD's first start shrinks it away.</summary>
     private static Transform Shadow(Transform canvas)
     {
-        var shadow = Widgets.Image("Shadow", canvas, Vector2.Zero, new Vector2(ShadowSide, ShadowSide), "white");
+        var shadow = Widget.Picture("Shadow", canvas, Place.Centre, new Vector2(ShadowSide), "white");
         shadow.Color = Color.Black;
-        shadow.RaycastTarget = false;
         shadow.Transform.LocalScale = new Vector3(UIMainPanel.ShadowFullScale);
         return shadow.Transform;
     }

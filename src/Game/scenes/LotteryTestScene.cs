@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.Scenes.CardWidgets;
 
 namespace Gridwarden.Scenes;
 
@@ -22,26 +21,25 @@ public static class LotteryTestScene
         var tool = canvas.GameObject.AddComponent<LotteryTestTool>();
         tool.drawCount = Draws;
         tool.gacha = content.Pool(GachaType.Low);
-        tool.resultText = Label(canvas, "", 44f, new Vector2(0f, -100f), new Vector2(900f, 1200f));
+        tool.resultText = Widget.Text("Text", canvas, Place.Centre.By(0f, -100f), new Vector2(900f, 1200f), "", Theme.Body.Outlined());
         var tiers = new[] { ("Guide", content.GuidePool), ("Low", content.Pool(GachaType.Low)), ("Mid", content.Pool(GachaType.Mid)), ("High", content.Pool(GachaType.High)) };
         for (int i = 0; i < tiers.Length; i++)
         {
             var pool = tiers[i].Item2;
-            PoolButton(canvas, tiers[i].Item1, new Vector2(-390f + 260f * i, 820f)).OnClick.AddListener(() =>
+            PoolButton(canvas, tiers[i].Item1, Place.Top.By(Layout.Spread(i, tiers.Length, 260f), -140f)).OnClick.AddListener(() =>
             {
                 tool.gacha = pool;
                 tool.Clear();
                 tool.BeginDraw();
             });
         }
-        PoolButton(canvas, "Clear", new Vector2(0f, 660f)).OnClick.AddListener(tool.Clear);
+        PoolButton(canvas, "Clear", Place.Top.By(0f, -300f)).OnClick.AddListener(tool.Clear);
     }
 
-    private static Button PoolButton(Transform canvas, string label, Vector2 position)
+    private static Button PoolButton(Transform canvas, string label, Place place)
     {
-        var rect = Rect(label, canvas, new Vector2(0.5f), position, new Vector2(240f, 120f));
-        var button = Button(rect, "");
-        Label(rect, label, 44f, Vector2.Zero, new Vector2(220f, 100f));
+        var button = Widget.Button(label, canvas, place, new Vector2(240f, 120f), "");
+        Widget.Text("Text", button.Transform, Place.Centre, new Vector2(220f, 100f), label, Theme.Body.Outlined());
         return button;
     }
 }

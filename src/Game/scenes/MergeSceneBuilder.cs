@@ -11,12 +11,10 @@ namespace Gridwarden.Scenes;
 public static class MergeSceneBuilder
 {
     public const string SellZoneLayer = "SellZone";
-    public const float TitleSize = 56f;
-    public const float BodySize = 40f;
     public static readonly Vector2 PanelSize = new(860f, 640f);
     public static readonly Vector2 ChoiceSize = new(300f, 130f);
-    public static readonly Color Cream = Color.FromHex("#FFF6E0");
-    public static readonly Color Gold = Color.FromHex("#F5C542");
+    private const float ChoicePitch = 360f;
+    private const float RowPitch = 100f;
 
     public static void Build(Transform canvas, UIMrg registry, Text[] buffTexts)
     {
@@ -39,7 +37,7 @@ public static class MergeSceneBuilder
         picture.SetSprite("sell_zone");
         var recovery = zone.AddService<Recovery>();
         recovery.particle = zone.AddComponent<ParticleEmitter>();
-        (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Gold);
+        (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Theme.Gold);
         return recovery;
     }
 
@@ -48,8 +46,9 @@ public static class MergeSceneBuilder
         var (screen, win) = Window(canvas, "RecoveryPanel", "hud.sell.title");
         var panel = screen.AddComponent<UIRecoveryPanel>();
         (panel.win, panel.recovery) = (win, recovery);
-        Choice(win, "Yes", "hud.sell.yes", new Vector2(-180f, -200f), "ui_button_green").OnClick.AddListener(panel.ConfirmRecovery);
-        Choice(win, "No", "hud.sell.no", new Vector2(180f, -200f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        var choices = Place.Bottom.By(0f, 120f);
+        Choice(win, "Yes", "hud.sell.yes", choices.By(Layout.Row(0, 2, ChoicePitch)), Theme.GreenButton).OnClick.AddListener(panel.ConfirmRecovery);
+        Choice(win, "No", "hud.sell.no", choices.By(Layout.Row(1, 2, ChoicePitch)), Theme.RedButton).OnClick.AddListener(panel.UnActive);
         return panel;
     }
 
@@ -58,47 +57,37 @@ public static class MergeSceneBuilder
         var (screen, win) = Window(canvas, "BuffPanel", "hud.buff.title");
         var panel = screen.AddComponent<UIBuffPanel>();
         panel.win = win;
-        (panel.meleeCountText, panel.damageBuffValueText) = Row(win, "Melee", "atlas.melee", 120f);
-        (panel.mageCountText, panel.speedBuffValueText) = Row(win, "Mage", "atlas.mage", 20f);
-        (panel.rangedCountText, panel.rangeBuffValueText) = Row(win, "Ranged", "atlas.ranged", -80f);
-        Choice(win, "Close", "hud.buff.close", new Vector2(0f, -220f), "ui_button_red").OnClick.AddListener(panel.UnActive);
+        (panel.meleeCountText, panel.damageBuffValueText) = Row(win, "Melee", "atlas.melee", 0);
+        (panel.mageCountText, panel.speedBuffValueText) = Row(win, "Mage", "atlas.mage", 1);
+        (panel.rangedCountText, panel.rangeBuffValueText) = Row(win, "Ranged", "atlas.ranged", 2);
+        Choice(win, "Close", "hud.buff.close", Place.Bottom.By(0f, 100f), Theme.RedButton).OnClick.AddListener(panel.UnActive);
         return panel;
     }
 
-    // A full-screen catcher keeps presses behind the panel from reaching the field.
+    // A clear screen-wide catcher keeps presses behind the panel from reaching the field.
     private static (GameObject Screen, Transform Win) Window(Transform canvas, string name, string titlePhrase)
     {
-        var screen = Widgets.Rect(name, canvas, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)screen.Transform).Stretch();
-        screen.AddComponent<Image>().Color = Color.Clear;
-        var win = Widgets.Image("Win", screen.Transform, Vector2.Zero, PanelSize, "ui_panel").Transform;
-        Phrase(Label(win, "Title", new Vector2(0f, PanelSize.Y / 2 - 80f), TitleSize, ""), titlePhrase);
-        Widgets.Hidden(screen);
+        var (screen, win) = Widget.Popup(name, canvas, PanelSize, "", Theme.Title);
+        screen.GetComponent<Image>()!.Color = Color.Clear;
+        Widget.Phrase("Title", win, Place.Top.By(0f, -80f), 700f, titlePhrase, Theme.Title);
         return (screen, win);
     }
 
-    private static (Text Count, Text Percent) Row(Transform win, string group, string phrase, float y)
+    // A group's name, its number of heroes and its buff, read in the player's direction.
+    private static (Text Count, Text Percent) Row(Transform win, string group, string phrase, int index)
     {
-        Phrase(Label(win, group, new Vector2(-250f, y), BodySize, ""), phrase);
-        return (Label(win, group + "Count", new Vector2(0f, y), BodySize, "0"),
-            Label(win, group + "Buff", new Vector2(250f, y), BodySize, "+0%"));
+        var row = Widget.Box(group + "Row", win, Place.Centre.By(0f, 20f).By(Layout.Column(index, 3, RowPitch)), new Vector2(PanelSize.X, RowPitch));
+        Widget.Phrase(group, row, Place.Centre.By(-250f, 0f), 300f, phrase, Theme.Body);
+        var texts = (Widget.Text(group + "Count", row, Place.Centre, 200f, "0", Theme.Body),
+            Widget.Text(group + "Buff", row, Place.Centre.By(250f, 0f), 300f, "+0%", Theme.Body));
+        row.GameObject.AddComponent<ReadingOrder>();
+        return texts;
     }
 
-    private static Button Choice(Transform win, string label, string phrase, Vector2 position, string sprite)
+    private static Button Choice(Transform win, string label, string phrase, Place place, ButtonStyle style)
     {
-        var image = Widgets.Image(label, win, position, ChoiceSize, sprite);
-        Phrase(Label(image.Transform, "Label", Vector2.Zero, BodySize, ""), phrase);
-        var button = image.GameObject.AddComponent<Button>();
-        button.TargetGraphic = image;
+        var button = Widget.Button(label, win, place, ChoiceSize, style.Sprite);
+        Widget.Phrase("Label", button.Transform, Place.Centre, ChoiceSize.X - Theme.Gap, phrase, Theme.Body);
         return button;
-    }
-
-    private static void Phrase(Text text, string phrase) => text.GameObject.AddComponent<LocalizedText>().Phrase = phrase;
-
-    private static Text Label(Transform parent, string name, Vector2 position, float size, string value)
-    {
-        var text = Widgets.Text(name, parent, position, size, value);
-        text.Color = Cream;
-        return text;
     }
 }

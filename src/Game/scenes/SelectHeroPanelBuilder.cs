@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using static Gridwarden.Scenes.CardWidgets;
 
 namespace Gridwarden.Scenes;
 
@@ -15,37 +14,42 @@ public static class SelectHeroPanelBuilder
     private static readonly CardType[] Colours =
         { CardType.WhiteCard, CardType.GreenCard, CardType.BlueCard, CardType.PurpleCard, CardType.OrangeCard };
 
+    private static readonly Vector2 WindowSize = new(-Theme.Margin, 520f);
+    private static readonly Vector2 GridSize = new(-Theme.Margin, 420f);
+
     public const float NameSize = 28f;
 
     public static UISelectHeroPanel Build(Transform canvas, GameContent content)
     {
-        var root = Rect("SelectHeroPanel", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(1080f, 1920f));
-        root.Stretch();
+        var root = Widget.Fill("SelectHeroPanel", canvas);
         var panel = root.GameObject.AddComponent<UISelectHeroPanel>();
-        panel.win = Rect("Win", root, new Vector2(0.5f, 0f), new Vector2(0f, UISelectHeroPanel.HiddenY), new Vector2(1040f, 520f));
-        panel.win.Pivot = new Vector2(0.5f, 0f);
-        panel.win.GameObject.AddComponent<Image>().SetSprite(CardArt.Back);
+        // As wide as the screen allows, less a margin, sliding up from below.
+        panel.win = Widget.Image("Win", root, Place.Bottom.Inside.By(0f, UISelectHeroPanel.HiddenY), WindowSize, CardArt.Back).RectTransform;
+        Widen(panel.win);
         Widget.Close(panel.win, panel.UnActive);
-        var grid = Rect("Grid", panel.win, new Vector2(0.5f), new Vector2(0f, -20f), new Vector2(1000f, 420f));
-        panel.gridLayoutGroup = grid.GameObject.AddComponent<GridLayoutGroup>();
-        panel.gridLayoutGroup.Spacing = new Vector2(10f, 10f);
-        panel.gridLayoutGroup.ChildAlignment = TextAnchor.MiddleCenter;
+        var grid = Widget.Box("Grid", panel.win, Place.Centre.By(0f, -20f), GridSize);
+        Widen(grid);
+        panel.gridLayoutGroup = Layout.Grid(grid, new Vector2(UISelectHeroPanel.CellSide), new Vector2(Theme.Gap / 2), Classes.Length, TextAnchor.MiddleCenter);
+        panel.gridLayoutGroup.Constraint = GridConstraint.Flexible;
         panel.heroCardList.AddRange(Classes.Select(type => Entry(grid, type, content)));
         root.GameObject.SetActive(false);
         return panel;
     }
 
+    private static void Widen(RectTransform rect) => (rect.AnchorMin, rect.AnchorMax) = (new Vector2(0f, rect.AnchorMin.Y), new Vector2(1f, rect.AnchorMax.Y));
+
     /// <summary>One class: its hero at the step of the colour being spent, and its name in the player's language.</summary>
     private static HeroCard Entry(Transform grid, HeroType type, GameContent content)
     {
-        var rect = Rect(type.ToString(), grid, new Vector2(0.5f), Vector2.Zero, new Vector2(UISelectHeroPanel.CellSide));
-        var entry = rect.GameObject.AddComponent<HeroCard>();
+        var button = Widget.Button(type.ToString(), grid, Place.Centre, new Vector2(UISelectHeroPanel.CellSide), "card_frame_0");
+        button.GetComponent<Image>()!.Type = ImageType.Simple;
+        var entry = button.GameObject.AddComponent<HeroCard>();
         entry.heroType = type;
-        Button(rect, "card_frame_0").OnClick.AddListener(entry.SelectedCard);
-        entry.icon = Image("Icon", rect, "", new Vector2(150f));
+        button.OnClick.AddListener(entry.SelectedCard);
+        entry.icon = Widget.Picture("Icon", button.Transform, Place.Centre, new Vector2(150f), "");
         entry.spriteList = Colours.Select(c => Widget.Sprite(content.Hero(type, (int)c - 1).thumbnailName)).ToList();
-        Widget.Phrase("Name", rect, Place.Centre.By(0f, -70f), new Vector2(180f, 40f), "hero." + type, Theme.CardText with { Size = NameSize });
-        entry.shadow = Shade(rect, new Vector2(UISelectHeroPanel.CellSide));
+        Widget.Phrase("Name", button.Transform, Place.Centre.By(0f, -70f), new Vector2(180f, 40f), "hero." + type, Theme.CardText.Sized(NameSize));
+        entry.shadow = Widget.Cooldown("Shadow", button.Transform, new Vector2(UISelectHeroPanel.CellSide));
         return entry;
     }
 }

@@ -10,6 +10,7 @@ public static class SkillEffectsBuilder
     private static readonly Color FrostTint = new(0.7f, 0.9f, 1f, 0.3f);
     /// <summary>The 4-pixel white picture stretched over the whole 10.8 × 19.2 field.</summary>
     private static readonly Vector3 FrostScale = new(270f, 480f, 1f);
+    private const float CardRise = 570f;
     /// <summary>The same white picture, a little larger than the field, darkened for the fire rain.</summary>
     private static readonly Vector3 ShadeScale = new(300f, 550f, 1f);
     public const int ShowerBalls = 7;
@@ -21,9 +22,9 @@ public static class SkillEffectsBuilder
         var effects = new GameObject("EffectManager", world).AddService<EffectManager>();
         effects.rainbow = Particles("Rainbow", effects.Transform, "fx_rainbow", onCanvas: false);
         // The sell zone lies between Blizzard and Upgrade, at the same height.
-        yield return SkillCard(band, CardType.FireRain, -440f, FireRain(world));
-        yield return SkillCard(band, CardType.Blizzard, -250f, BlizzardEffect(world));
-        yield return SkillCard(band, CardType.Upgrade, 250f, Upgrade(world));
+        yield return SkillCard(band, CardType.FireRain, Place.BottomLeft.By(100f, CardRise), FireRain(world));
+        yield return SkillCard(band, CardType.Blizzard, Place.Bottom.By(-250f, CardRise), BlizzardEffect(world));
+        yield return SkillCard(band, CardType.Upgrade, Place.Bottom.By(250f, CardRise), Upgrade(world));
     }
 
     /// <summary>A stopped effect that plays only when asked.</summary>
@@ -39,11 +40,11 @@ public static class SkillEffectsBuilder
         return emitter;
     }
 
-    private static MageCard SkillCard(Transform band, CardType type, float x, GameObject effect)
+    private static MageCard SkillCard(Transform band, CardType type, Place place, GameObject effect)
     {
-        var card = CardsSceneBuilder.CardButton<MageCard>(band, type, new Vector2(x, 570f));
+        var card = CardsSceneBuilder.CardButton<MageCard>(band, type, place);
         card.mageAni = effect;
-        card.shadow = CardWidgets.Shade(card.Transform, new Vector2(180f, 220f));
+        card.shadow = Widget.Cooldown("Shadow", card.Transform, CardsSceneBuilder.CardSize);
         card.GetComponent<Button>()!.OnClick.AddListener(card.UseMageCard);
         return card;
     }

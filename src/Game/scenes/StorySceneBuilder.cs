@@ -12,6 +12,7 @@ public static class StorySceneBuilder
     public const int SortingOrder = 20;
     public const int PageCount = 3;
     public static readonly Vector2 WindowSize = new(940, 1240);
+    private const float PicturesWidth = 760f;
 
     /// <summary>The pictures of each page of a map: map art, the heroes, the reward.</summary>
     private static readonly IReadOnlyDictionary<MapType, string[][]> pictures = new Dictionary<MapType, string[][]>
@@ -24,35 +25,29 @@ public static class StorySceneBuilder
     {
         var canvas = new GameObject("StoryCanvas", rect: true).AddComponent<Canvas>();
         canvas.SortingOrder = SortingOrder;
-        var rect = Widgets.Rect("StoryPanel", canvas.Transform, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)rect.Transform).Stretch();
-        rect.AddComponent<Image>().Color = PanelWidgets.Dim;
-        var panel = rect.AddComponent<UIStoryPanel>();
-        var win = PanelWidgets.Window("Win", rect.Transform, Vector2.Zero, WindowSize);
-        var banner = Widgets.Image("Banner", win, new Vector2(0, WindowSize.Y / 2 - 40), new Vector2(760, 170), "banner");
-        PanelWidgets.Label("Title", banner.Transform, Vector2.Zero, PanelWidgets.TitleSize, Phrase(map, "title"), PanelWidgets.Cream);
-        var pages = Widgets.Rect("Pages", win, Vector2.Zero, WindowSize).Transform;
+        var (screen, win) = Widget.Popup("StoryPanel", canvas.Transform, WindowSize, "", Theme.Title);
+        screen.SetActive(true);
+        var panel = screen.AddComponent<UIStoryPanel>();
+        var banner = Widget.Image("Banner", win, Place.Top.By(0, -40), new Vector2(760, 170), "banner");
+        Widget.Phrase("Title", banner.Transform, Place.Centre, 600f, Phrase(map, "title"), Theme.Title.Coloured(Theme.Cream));
+        var pages = Widget.Fill("Pages", win);
         for (int i = 0; i < PageCount; i++) panel.stepList.Add(Page(pages, map, i));
-        PanelWidgets.Button("Continue", win, new Vector2(0, -WindowSize.Y / 2 + 120), PanelWidgets.ButtonSize, "story.continue", panel.NextStep);
+        Widget.TextButton("Continue", win, Place.Bottom.By(0, 120), Theme.ButtonSize, "story.continue", Theme.GoldButton, panel.NextStep);
         pages.GameObject.SetActive(false);
         return panel;
     }
 
     private static GameObject Page(Transform pages, MapType map, int index)
     {
-        var page = Widgets.Rect("Page" + index, pages, Vector2.Zero, WindowSize);
+        var page = Widget.Fill("Page" + index, pages);
         var art = pictures[map][index];
-        float width = 760f / art.Length;
+        float pitch = PicturesWidth / art.Length;
+        float side = MathF.Min(pitch - Theme.Gap, 420);
         for (int i = 0; i < art.Length; i++)
-        {
-            float x = -380f + width * (i + 0.5f);
-            var side = MathF.Min(width - 20, 420);
-            Widgets.Image("Picture" + i, page.Transform, new Vector2(x, 180), new Vector2(side, side), art[i]).PreserveAspect = true;
-        }
-        PanelWidgets.Label("Text", page.Transform, new Vector2(0, -230), PanelWidgets.BodySize, Phrase(map, "page" + index), PanelWidgets.Cream)
-            .RectTransform.SizeDelta = new Vector2(820, 300);
-        page.SetActive(false);
-        return page;
+            Widget.Image("Picture" + i, page, Place.Centre.By(Layout.Spread(i, art.Length, pitch), 180), new Vector2(side), art[i]).PreserveAspect = true;
+        Widget.Phrase("Text", page, Place.Centre.By(0, -230), new Vector2(820, 300), Phrase(map, "page" + index), Theme.Body);
+        page.GameObject.SetActive(false);
+        return page.GameObject;
     }
 
     private static string Phrase(MapType map, string part) => "story." + map.ToString().ToLowerInvariant() + "." + part;

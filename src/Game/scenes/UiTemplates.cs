@@ -10,13 +10,11 @@ public static class UiTemplates
     public const float DamageFontSize = 44f;
 
     public static ObjectTemplate Icon(string name, string sprite) =>
-        new(name, parent => Widgets.Image(name, parent!, Vector2.Zero, new Vector2(IconSize), sprite).GameObject);
+        new(name, parent => Widget.Image(name, parent!, Place.Centre, new Vector2(IconSize), sprite).GameObject);
 
     public static ObjectTemplate DamageNumber(string name, Color color) => new(name, parent =>
     {
-        var text = Widgets.Text(name, parent!, Vector2.Zero, DamageFontSize);
-        text.Color = color;
-        Outline.Add(text, Color.Black, 3f);
+        var text = Widget.Text(name, parent!, Place.Centre, 600f, "", new TextStyle(DamageFontSize, color).Outlined());
         text.GameObject.AddComponent<DamageTween>().damageText = text;
         return text.GameObject;
     });

@@ -57,7 +57,7 @@ public sealed class AdHost : IDisposable
         new GameObject("BackManager").AddService<BackManager>();
         TaskPanelBuilder.Build(canvas.Transform, ContentLoader.Load(Runtime.Current.Platform.Assets));
         RewardedAdManager.Build();
-        AdBtnManager.Register(Widgets.Image("AdButton", canvas.Transform, Vector2.Zero, new Vector2(300, 150), "").GameObject.AddComponent<Button>());
+        AdBtnManager.Register(Widget.Button("AdButton", canvas.Transform, Place.Centre, new Vector2(300, 150), ""));
     }
 
     /// <summary>Steps frames until the condition holds, giving the hand-over threads real time to queue.</summary>

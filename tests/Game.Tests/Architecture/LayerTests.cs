@@ -41,7 +41,6 @@ public class LayerTests
     private const string Guide = "the tutorial moves on when the battle does what its step asks (UIGuidePanel.NextStep)";
     private const string Panels = "UIMrg is the registry through which the battle reaches its panels";
     private const string Reward = "the ad service pays the reward to the shown panel that asked for the ad";
-    private const string OldKit = "drawn with the scene widget helpers until the one widget kit replaces them";
 
     // Allowed uses of a higher folder: (using folder, used type, reason).
     private static readonly (string From, string Used, string Reason)[] Upward =
@@ -71,9 +70,7 @@ public class LayerTests
         ("ads", "UIAddCoinsPanel", Reward),
         ("ads", "UIAutoMergePanel", Reward),
         ("ads", "GameSpeed", "a closed ad starts the clock again at the battle speed the player chose"),
-        ("ads", "Widgets", "the ad buttons' wait sign is " + OldKit),
         ("ads", "DeviceLocale", "whether consent is asked depends on the country of the device locale, which the language service reads too"),
-        ("ads/sdk", "Widgets", "the house ad's poster is " + OldKit),
         ("ui", "UIGuidePanel", "UIMrg holds the tutorial panel beside the battle panels"),
     ];
 

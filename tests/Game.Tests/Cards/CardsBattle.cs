@@ -74,7 +74,7 @@ public sealed class CardsBattle : IDisposable
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
         var world = new GameObject("World").Transform;
         var gm = new GameObject("GameManager").AddService<GameManager>();
-        gm.totalCoinText = CardWidgets.Label(canvas, "", 40f, new Vector2(300f, 900f), new Vector2(200f, 60f));
+        gm.totalCoinText = Widget.Text("Text", canvas, Place.Centre.By(300f, 900f), new Vector2(200f, 60f), "", Theme.CardText);
         foreach (var tip in Enum.GetValues<TipType>())
         {
             var obj = new GameObject(tip.ToString(), canvas, rect: true);
@@ -85,7 +85,7 @@ public sealed class CardsBattle : IDisposable
         var addCoins = new GameObject("AddCoinsPanel", canvas, rect: true);
         ui.addCoinsPanel = addCoins.AddService<UIAddCoinsPanel>();
         ui.addCoinsPanel.win = new GameObject("Win", addCoins.Transform, rect: true).Transform;
-        ui.addCoinsPanel.coinText = CardWidgets.Label(addCoins.Transform, "", 40f, Vector2.Zero, new Vector2(200f, 60f));
+        ui.addCoinsPanel.coinText = Widget.Text("Text", addCoins.Transform, Place.Centre, new Vector2(200f, 60f), "", Theme.CardText);
         addCoins.SetActive(false);
         // Closed, with no steps: the cards' tutorial events reach it and lead nowhere.
         var guide = new GameObject("GuidePanel", canvas, rect: true);

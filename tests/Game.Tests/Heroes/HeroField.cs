@@ -96,8 +96,8 @@ public sealed class HeroField : IDisposable
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().Transform;
         // The HUD's popups and auto-merge button without its strip of level badges, which needs the level flow's sprites.
-        var mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
-        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
+        var mainPanel = Widget.Box("MainPanel", canvas, Gridwarden.Ui.Kit.Place.Centre, Vector2.Zero).GameObject.AddComponent<UIMainPanel>();
+        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Gridwarden.Ui.Kit.Place.Centre, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
     }
@@ -118,5 +118,5 @@ public sealed class HeroField : IDisposable
     }
 
     private static Text[] BuffTexts(Transform canvas) =>
-        new[] { "Damage", "Speed", "Range" }.Select(name => Widgets.Text(name + "Buff", canvas, Vector2.Zero, 36f)).ToArray();
+        new[] { "Damage", "Speed", "Range" }.Select(name => Widget.Text(name + "Buff", canvas, Gridwarden.Ui.Kit.Place.Centre, 600f, "", Theme.Small)).ToArray();
 }

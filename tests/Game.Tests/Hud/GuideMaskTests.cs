@@ -31,9 +31,8 @@ public sealed class GuideMaskTests
     private static void Build(Fixture scene, bool withMaterials)
     {
         scene.Canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
-        scene.Target = (RectTransform)Widgets.Rect("Target", scene.Canvas.Transform, new Vector2(100, 200), new Vector2(200, 100)).Transform;
-        var mask = Widgets.Rect("Mask", scene.Canvas.Transform, Vector2.Zero, Vector2.Zero);
-        ((RectTransform)mask.Transform).Stretch();
+        scene.Target = Widget.Box("Target", scene.Canvas.Transform, Place.Centre.By(100, 200), new Vector2(200, 100));
+        var mask = Widget.Fill("Mask", scene.Canvas.Transform).GameObject;
         mask.AddComponent<Image>();
         mask.AddComponent<CircleGuide>();
         mask.AddComponent<RectGuide>();

@@ -8,7 +8,7 @@ namespace Gridwarden.Tests.Hud;
 [Collection("Engine")]
 public sealed class LevelWatchTests
 {
-    private const string Watch = "Canvas/MainPanel/LevelWatch";
+    private const string Watch = "Canvas/MainPanel/LevelRow/LevelWatch";
 
     private static string Left => GameObject.Find(Watch + "/MonstersLeft/Count")!.GetComponent<Text>()!.Value;
     private static BossBar Bar => GameObject.Find(Watch)!.GetComponent<BossBar>()!;

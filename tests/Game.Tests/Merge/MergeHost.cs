@@ -39,17 +39,17 @@ public static class MergeHost
         new GameObject("Main Camera").AddComponent<Camera>().OrthographicSize = OrthographicSize;
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>().RectTransform;
         var gm = new GameObject("GameManager").AddService<GameManager>();
-        gm.totalCoinText = Widgets.Text("CoinText", canvas, new Vector2(-300, 880), 44f);
+        gm.totalCoinText = Widget.Text("CoinText", canvas, Place.Centre.By(-300, 880), 600f, "", Theme.Body);
         (gm.canvasRect, gm.coinTemplate) = (canvas, UiTemplates.Icon("CoinIcon", "icon_coin"));
         var pools = new GameObject("PoolManager").AddService<PoolManager>();
-        pools.UIPool = Widgets.Rect("UIPool", canvas, Vector2.Zero, Vector2.Zero).Transform;
+        pools.UIPool = Widget.Box("UIPool", canvas, Place.Centre, Vector2.Zero);
         pools.UIObj = new[] { new Pool { template = gm.coinTemplate, size = 4 } };
         HeroSceneBuilder.Build(ContentLoader.Load(Runtime.Current.Platform.Assets), pools);
         // The HUD's popups and auto-merge button without its strip of level badges, which needs the level flow's sprites.
-        var mainPanel = Widgets.Rect("MainPanel", canvas, Vector2.Zero, Vector2.Zero).AddComponent<UIMainPanel>();
-        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Vector2.Zero, mainPanel);
+        var mainPanel = Widget.Box("MainPanel", canvas, Place.Centre, Vector2.Zero).GameObject.AddComponent<UIMainPanel>();
+        HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Place.Centre, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
-        registry.guidePanel = Widgets.Hidden(Widgets.Rect("GuidePanel", canvas, Vector2.Zero, Vector2.Zero)).AddComponent<UIGuidePanel>();
+        registry.guidePanel = Widget.Hidden(Widget.Box("GuidePanel", canvas, Place.Centre, Vector2.Zero)).GameObject.AddComponent<UIGuidePanel>();
         MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
         new GameObject("BackManager").AddService<BackManager>();
         new GameObject("TaskManager").AddService<TaskManager>();
@@ -96,5 +96,5 @@ public static class MergeHost
     public static int Played(this HeadlessHost host, string sound) => host.Audio.OneShotCount(BackManager.AudioFolder + sound);
 
     private static Text[] BuffTexts(Transform canvas) =>
-        new[] { "Damage", "Speed", "Range" }.Select(name => Widgets.Text(name + "Buff", canvas, Vector2.Zero, 36f)).ToArray();
+        new[] { "Damage", "Speed", "Range" }.Select(name => Widget.Text(name + "Buff", canvas, Place.Centre, 600f, "", Theme.Small)).ToArray();
 }

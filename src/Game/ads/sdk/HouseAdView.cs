@@ -18,10 +18,7 @@ public sealed class HouseAdView : Component
     /// <summary>The close button's side: big enough to hit at once at the smallest window.</summary>
     public const float CloseSide = 160f;
     public static readonly Vector2 CloseOffset = new(-110, -110);
-
-    private static readonly Color Navy = Color.FromHex("#1E2A4A");
-    private static readonly Color Cream = Color.FromHex("#FFF6E0");
-    private static readonly Color Gold = Color.FromHex("#F5C542");
+    private static readonly TextStyle Caption = new(TextSize, Theme.Cream);
 
     private AdSettings settings = null!;
     private HouseAdListener listener = null!;
@@ -47,29 +44,26 @@ public sealed class HouseAdView : Component
 
     private void Build(Transform root)
     {
-        var backdrop = Widgets.Image("Backdrop", root, Vector2.Zero, Vector2.Zero, "");
-        backdrop.RectTransform.AnchorMin = Vector2.Zero;
-        backdrop.RectTransform.AnchorMax = Vector2.One;
-        backdrop.Color = Navy;
-        BuildPoster(root);
-        countdown = Widgets.Text("Countdown", root, new Vector2(0, -820), TextSize);
-        countdown.Color = Cream;
-        close = BuildClose(root);
+        Widget.Backdrop("Backdrop", root, Theme.Navy);
+        var stage = Widget.Stage("Stage", root);
+        BuildPoster(stage);
+        countdown = Widget.Text("Countdown", stage, Place.Bottom.By(0, 140), 600f, "", Caption);
+        close = BuildClose(stage);
         ShowCountdown();
     }
 
-    private void BuildPoster(Transform root)
+    private void BuildPoster(Transform stage)
     {
-        var poster = Widgets.Image("Poster", root, new Vector2(0, 40), new Vector2(900, 1420), "ui_panel");
-        poster.Type = ImageType.Sliced;
+        var poster = Widget.Panel("Poster", stage, Place.Centre.By(0, 40), new Vector2(900, 1420));
         poster.GameObject.AddComponent<Button>().OnClick.AddListener(() => listener.Clicked());
-        Widgets.Image("AdBadge", poster.Transform, new Vector2(-350, 610), new Vector2(96, 96), "icon_ad");
-        var logo = Widgets.Image("Logo", poster.Transform, new Vector2(0, 450), new Vector2(700, 250), "logo");
-        Phrase(Widgets.Text("Name", logo.Transform, new Vector2(0, -10), 80), GameName).Color = Gold;
-        Phrase(Widgets.Text("Title", poster.Transform, new Vector2(0, 250), TextSize), Title).Color = Cream;
-        Widgets.Image("MapCard", poster.Transform, new Vector2(0, -40), new Vector2(760, 420), "map_card_1");
+        var t = poster.Transform;
+        Widget.Image("AdBadge", t, Place.TopLeft.By(100, -100), new Vector2(96, 96), "icon_ad");
+        var logo = Widget.Image("Logo", t, Place.Top.By(0, -260), new Vector2(700, 250), "logo");
+        Widget.Phrase("Name", logo.Transform, Place.Centre.By(0, -10), 600f, GameName, new TextStyle(80, Theme.Gold));
+        Widget.Phrase("Title", t, Place.Centre.By(0, 250), 800f, Title, Caption);
+        Widget.Image("MapCard", t, Place.Centre.By(0, -40), new Vector2(760, 420), "map_card_1");
         for (int i = 0; i < HeroThumbs.Length; i++)
-            Widgets.Image(HeroThumbs[i], poster.Transform, new Vector2(-260 + 260 * i, -420), new Vector2(200, 200), HeroThumbs[i]);
+            Widget.Image(HeroThumbs[i], t, Place.Bottom.By(Layout.Spread(i, HeroThumbs.Length, 260), 290), new Vector2(200, 200), HeroThumbs[i]);
     }
 
     private static Text Phrase(Text text, string phrase)
@@ -78,13 +72,10 @@ public sealed class HouseAdView : Component
         return text;
     }
 
-    private Button BuildClose(Transform root)
+    private Button BuildClose(Transform stage)
     {
-        var image = Widgets.Image("Close", root, CloseOffset, new Vector2(CloseSide), "ui_close");
-        image.RectTransform.AnchorMin = image.RectTransform.AnchorMax = Vector2.One;
-        var button = image.GameObject.AddComponent<Button>();
-        button.OnClick.AddListener(Close);
-        image.GameObject.SetActive(false);
+        var button = Widget.Button("Close", stage, Place.TopRight.By(CloseOffset), new Vector2(CloseSide), Theme.CloseSprite, Close);
+        button.GameObject.SetActive(false);
         return button;
     }
 

@@ -2,8 +2,8 @@ using Engine;
 
 namespace Gridwarden.Ui.Kit;
 
-/// <summary>How a text looks: its size, colour and, on busy backgrounds, a dark outline.</summary>
-public readonly record struct TextStyle(float Size, Color Color, float OutlineWidth = 0f)
+/// <summary>How a text looks: its size, colour and, on busy backgrounds, an outline round its letters.</summary>
+public readonly record struct TextStyle(float Size, Color Color, float OutlineWidth = 0f, Color OutlineColor = default)
 {
     /// <summary>The height of one line of this text.</summary>
     public float LineHeight => Size * Theme.LineSpacing;
@@ -12,12 +12,14 @@ public readonly record struct TextStyle(float Size, Color Color, float OutlineWi
 
     public TextStyle Coloured(Color color) => this with { Color = color };
 
-    public TextStyle Outlined(float width = Theme.OutlineWidth) => this with { OutlineWidth = width };
+    /// <summary>Outlined in black unless another colour is given.</summary>
+    public TextStyle Outlined(float width = Theme.OutlineWidth, Color? color = null) =>
+        this with { OutlineWidth = width, OutlineColor = color ?? Color.Black };
 
     public void Apply(Text text)
     {
         text.FontSize = Size;
         text.Color = Color;
-        if (OutlineWidth > 0) Outline.Add(text, Color.Black, OutlineWidth);
+        if (OutlineWidth > 0) Outline.Add(text, OutlineColor, OutlineWidth);
     }
 }

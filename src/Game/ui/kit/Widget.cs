@@ -76,6 +76,7 @@ public static class Widget
         var text = Box(name, parent, place, size).GameObject.AddComponent<Text>();
         style.Apply(text);
         text.Value = value;
+        // A longer translation steps down in size rather than running out of its box.
         text.GameObject.AddComponent<ShrinkToFit>();
         return text;
     }
@@ -184,5 +185,11 @@ public static class Widget
     {
         widget.GameObject.SetActive(false);
         return widget;
+    }
+
+    public static RectTransform Hidden(RectTransform rect)
+    {
+        rect.GameObject.SetActive(false);
+        return rect;
     }
 }
