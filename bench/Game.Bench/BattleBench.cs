@@ -36,13 +36,16 @@ public static class BattleBench
         int warmPools = HeavyBattle.PoolObjects();
         int gen0 = GC.CollectionCount(0);
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var cpu = CpuTime();
         var times = Measure(host, keeper, frames);
+        cpu = CpuTime() - cpu;
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         gen0 = GC.CollectionCount(0) - gen0;
         Console.WriteLine($"monsters_alive {HeavyBattle.Alive(host)}, projectiles {host.FindAll<HeroProjectile>().Count}, blasts {host.FindAll<ProjectileBlast>().Count}, frames {frames}, pool_objects_after_warmup {warmPools}");
         Print("kills_per_second", (keeper.Kills - warmKills) * 60.0 / frames);
         Print("logic_us_per_frame", Percentile(times, 50));
         Print("logic_us_per_frame_p99", Percentile(times, 99));
+        Print("cpu_us_per_frame", cpu.TotalMicroseconds / frames);
         Print("alloc_bytes_per_frame", (double)allocated / frames);
         Console.WriteLine($"gen0_collections {gen0}");
         Console.WriteLine($"pool_objects {HeavyBattle.PoolObjects()}");
@@ -56,10 +59,13 @@ public static class BattleBench
             using var host = HeavyBattle.Open(monsters);
             var keeper = new BattleKeeper(host);
             WarmUp(host, keeper, 0);
+            var cpu = CpuTime();
             var times = Measure(host, keeper, ScaleFrames);
+            double cpuPerFrame = (CpuTime() - cpu).TotalMicroseconds / ScaleFrames;
             double median = Percentile(times, 50);
             Print($"logic_us_per_frame_{monsters}", median);
             Print($"logic_us_per_monster_frame_{monsters}", median / monsters);
+            Print($"cpu_us_per_frame_{monsters}", cpuPerFrame);
         }
     }
 
@@ -76,6 +82,9 @@ public static class BattleBench
         foreach (var line in output.Split('\n'))
             if (line.StartsWith("logic_us_per_frame")) Console.WriteLine(line.Replace(" ", "_tiering_off ", StringComparison.Ordinal));
     }
+
+    /// <summary>The processor time this program has used: on a busy machine it grows only while the battle really runs.</summary>
+    private static TimeSpan CpuTime() => Process.GetCurrentProcess().TotalProcessorTime;
 
     private static void WarmUp(HeadlessHost host, BattleKeeper keeper, int minFrames)
     {

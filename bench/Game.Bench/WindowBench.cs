@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Diagnostics;
 using Engine;
 using Engine.Headless;
 using Engine.RaylibBackend;
@@ -8,13 +8,14 @@ namespace Gridwarden.Bench;
 
 /// <summary>
 /// The heavy battle shown in a 540 × 960 window, logic and drawing each frame with the frame rate
-/// unlimited, beside the bare raylib loop drawing as many sprites as the battle does. Needs a display
-/// (tools/bench/run-window-bench.sh runs it under xvfb-run).
+/// unlimited, in rounds taken in turn with a bare raylib loop drawing as many quads from one texture,
+/// so both see the same load on the machine. Needs a display (tools/bench/run-window-bench.sh runs it
+/// under xvfb-run).
 /// </summary>
 public static class WindowBench
 {
-    public const int WarmupFrames = 600;
-    public const int Frames = 600;
+    public const int Rounds = 10;
+    public const int FramesPerRound = 90;
 
     public static int Run()
     {
@@ -27,29 +28,38 @@ public static class WindowBench
         using var host = HeavyBattle.Open();
         var box = window.Box;
         host.SetScreen(box.Width, box.Height);
-        var kills = new BattleKeeper(host);
-        double[] battle;
+        var keeper = new BattleKeeper(host);
+        var battle = new List<double>();
+        var raw = new List<double>();
+        int sprites;
+        double allocated;
         using (var renderer = new SceneRenderer(host.Runtime.Platform, []))
         {
             // The first frames load textures and lay out texts; the pools fill up as in the logic benchmark.
-            DrawBenchmark.Scene(host.Runtime, renderer, WarmupFrames, () => Step(host, kills));
-            battle = DrawBenchmark.Scene(host.Runtime, renderer, Frames, () => Step(host, kills));
+            var clock = Stopwatch.StartNew();
+            while (clock.Elapsed < BattleBench.Warmup) DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => Step(host, keeper));
+            sprites = DrawnSprites(host);
+            DrawBenchmark.RegisterAtlas();
+            for (int round = 0; round < Rounds; round++)
+            {
+                battle.AddRange(DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => Step(host, keeper)));
+                raw.AddRange(DrawBenchmark.Raw(sprites, FramesPerRound));
+            }
+            allocated = DrawBenchmark.AllocatedPerFrame;
         }
-        double allocated = DrawBenchmark.AllocatedPerFrame;
-        int sprites = DrawnSprites(host);
-        DrawBenchmark.RegisterAtlas();
-        double[] raw = DrawBenchmark.Raw(sprites, Frames);
-        Console.WriteLine($"window {box.Width}x{box.Height}, frames {Frames}, monsters_alive {HeavyBattle.Alive(host)}, projectiles {host.FindAll<HeroProjectile>().Count}, sprites_drawn {sprites}");
-        Print("window_alloc_bytes_per_frame", allocated);
-        Print("window_fps", 1 / Median(battle));
-        Print("draw_raw_fps", 1 / Median(raw));
+        double battleFps = 1 / Median(battle), rawFps = 1 / Median(raw);
+        Console.WriteLine($"window {box.Width}x{box.Height}, rounds {Rounds} x {FramesPerRound} frames, monsters_alive {HeavyBattle.Alive(host)}, projectiles {host.FindAll<HeroProjectile>().Count}, sprites_drawn {sprites}");
+        BattleBench.Print("window_alloc_bytes_per_frame", allocated);
+        BattleBench.Print("window_fps", battleFps);
+        BattleBench.Print("draw_raw_fps", rawFps);
+        Console.WriteLine(FormattableString.Invariant($"window_ratio {battleFps / rawFps:F3}"));
         return 0;
     }
 
-    private static void Step(HeadlessHost host, BattleKeeper kills)
+    private static void Step(HeadlessHost host, BattleKeeper keeper)
     {
         host.Audio.Clear();
-        kills.Step();
+        keeper.Step();
         host.Step();
     }
 
@@ -58,10 +68,7 @@ public static class WindowBench
         host.FindAll<SpriteRenderer>().Count(s => s.IsActiveAndEnabled && s.Sprite != null)
         + host.FindAll<Image>().Count(i => i.IsActiveAndEnabled && i.Sprite != null);
 
-    private static void Print(string name, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:F1}"));
-
-    private static double Median(double[] times)
+    private static double Median(List<double> times)
     {
         var sorted = times.Order().ToArray();
         return sorted[sorted.Length / 2];

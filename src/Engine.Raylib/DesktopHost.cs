@@ -17,7 +17,10 @@ public sealed class DesktopHost : IDisposable
     private readonly SceneRenderer renderer;
     private readonly ScriptPlayer? script;
     private readonly ScriptRecorder? recorder;
-    /// <summary>A clock that moves with the logic frames, so a recorded run and its replay see the same times.</summary>
+    /// <summary>
+    /// A clock that moves with the logic frames, so a recorded run and its replay see the same times, and
+    /// any scripted run times its buffs and days the same however fast the machine draws.
+    /// </summary>
     private readonly ManualClock? frameClock;
     private readonly List<Key> keys = [];
 
@@ -27,6 +30,7 @@ public sealed class DesktopHost : IDisposable
         FilePreferences.CheckFolder(settings.DataFolder);
         Log = new DevLog(LogPath(settings));
         if (settings.ClockStart is { } start) frameClock = new ManualClock(start);
+        else if (settings.FixedStep) frameClock = new ManualClock(DateTime.Now);
         IClock clock = frameClock != null ? frameClock : new SystemClock();
         var prefs = new FilePreferences(settings.DataFolder, Log, clock);
         var assets = new FileAssets(Log, settings.AssetsRoot);

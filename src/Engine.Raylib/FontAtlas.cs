@@ -11,7 +11,8 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal static unsafe class FontAtlas
 {
-    private const int Padding = 2;
+    /// <summary>Room around each glyph: the one-pass outline samples up to this far beyond the glyph's box.</summary>
+    private const int Padding = 12;
 
     public static Font Load(byte[] file, int pixelSize, int[] codepoints)
     {

@@ -5,12 +5,13 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Interface texts: aligned in their rectangle at the size and in the lines their shrink-to-fit chose
-/// (scaled with the widget), with letter spacing, and an outline drawn as eight offset copies under the fill.
+/// (scaled with the widget), with letter spacing, and an outline drawn in the same pass as the fill by
+/// the outline shader. A text with a material of its own draws through that material, without an outline.
 /// </summary>
 internal sealed class TextDrawer(DrawResources res)
 {
-    private static readonly Vector2[] OutlineOffsets =
-        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+    private OutlineShader? outlineShader;
+    private bool outlineLoaded;
 
     public void Draw(Text text, WidgetBox box)
     {
@@ -24,20 +25,24 @@ internal sealed class TextDrawer(DrawResources res)
         var layout = res.Layouts.Get(value);
         var run = new RunStyle(text.Alignment, size, text.SpacingEm * size);
         bool shaded = res.BeginMaterial(text.Material);
-        if (text.Outline is { Enabled: true, Distance: > 0 } outline)
-        {
-            var oc = outline.Color.WithAlpha(outline.Color.A * text.DrawColor.A);
-            if (oc.A > 0)
-                foreach (var o in OutlineOffsets) DrawRuns(layout, run, box, o * outline.Distance * pixels, RaylibColors.From(oc));
-        }
-        DrawRuns(layout, run, box, Vector2.Zero, fill);
+        bool outlined = !shaded && text.Outline is { Enabled: true, Distance: > 0 } && OutlineShaderOnce() != null;
+        if (outlined) outlineShader!.Begin(text.Outline!.Color.WithAlpha(text.Outline.Color.A * text.DrawColor.A), text.Outline.Distance * pixels);
+        DrawRuns(layout, run, box, fill);
+        if (outlined) OutlineShader.End();
         DrawResources.EndMaterial(shaded);
+    }
+
+    /// <summary>The outline shader, compiled at the first outlined text.</summary>
+    private OutlineShader? OutlineShaderOnce()
+    {
+        if (!outlineLoaded) (outlineShader, outlineLoaded) = (OutlineShader.From(res.Shaders), true);
+        return outlineShader;
     }
 
     /// <summary>Alignment, size in pixels and letter spacing in pixels of one drawing.</summary>
     private readonly record struct RunStyle(TextAnchor Align, float Size, float Spacing);
 
-    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Vector2 offset, Raylib_cs.Color colour)
+    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Raylib_cs.Color colour)
     {
         var (align, size, spacing) = style;
         float scale = size / FontSet.BaseSize;
@@ -64,7 +69,7 @@ internal sealed class TextDrawer(DrawResources res)
             };
             // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
             float runSize = size * res.Fonts.Scale(run.Script);
-            var at = new Vector2(left + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f) + offset;
+            var at = new Vector2(left + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f);
             fixed (int* cps = run.Codepoints)
                 Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, spacing, colour);
             before += run.Codepoints.Length;

@@ -233,6 +233,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     {
         var before = session.Shot("68-skill-cards.png");
         Assert.True(session.Shot("69-skill.png").Differences(before, 100, 300, 980, 1000) > 5000, "the field frosts over");
-        Assert.Equal(1, Saved.Int("Map1Blizzard"));
+        // The one blizzard card drawn was spent.
+        Assert.Equal(0, Saved.Int("Map1Blizzard"));
     }
 }

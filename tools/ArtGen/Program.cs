@@ -35,6 +35,8 @@ public static class Program
         var spriteDir = Path.Combine(root, "assets", "sprites");
         Directory.CreateDirectory(spriteDir);
         var (packed, pages) = AtlasPacker.Pack(sprites);
+        // Pages of an earlier packing that this one no longer fills must not linger beside the manifest.
+        foreach (var stale in Directory.GetFiles(spriteDir, "atlas*.png")) File.Delete(stale);
         for (var i = 0; i < pages.Count; i++)
         {
             PngWriter.Write(Path.Combine(spriteDir, ManifestWriter.PageName(i)), pages[i]);

@@ -4,6 +4,7 @@
 #   # scene: N           start at scene N (0 home, 1 map 1, 2 map 2)
 #   # prefs: fresh       a first start: tutorial, story and daily wheel
 #   # prefs: guided      the tutorial done, the daily wheel still waiting
+#   # prefs: tutorial    today's sign-in and the story done, the tutorial still to play
 #   # prefs: signed      the tutorial and today's sign-in done (the default)
 #   # prefs: army        as signed, with heroes of many classes and steps on both maps' lands
 #   # language: NAME     the language to play in (English, Chinese, Arabic, ...)
@@ -29,6 +30,7 @@ prefs() {
     case "$kind" in
         fresh) values='' ;;
         guided) values='"Guide":1' ;;
+        tutorial) values="\"Map1Story\":1,\"LastSignDay\":\"$today\"" ;;
         army) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\",$(army)" ;;
         *) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\"" ;;
     esac

@@ -11,6 +11,8 @@ public abstract class Component
 {
     private bool enabled = true;
     internal bool awoken, started, enabledFired, destroyed;
+    /// <summary>Whether the registry's update lists hold this component.</summary>
+    internal bool listedUpdate, listedLate;
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;

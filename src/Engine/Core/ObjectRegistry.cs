@@ -10,6 +10,8 @@ namespace Engine;
 public sealed class ObjectRegistry
 {
     private static readonly ConcurrentDictionary<(Type, string), bool> overrides = new();
+    private static readonly Predicate<Component> unlistUpdate = c => Gone(c) && Unlist(ref c.listedUpdate);
+    private static readonly Predicate<Component> unlistLate = c => Gone(c) && Unlist(ref c.listedLate);
 
     private readonly Runtime runtime;
     private readonly List<Component> updaters = new();
@@ -67,8 +69,17 @@ public sealed class ObjectRegistry
     internal void OnComponentEnabled(Component c)
     {
         if (!c.started) pendingStarts.Add(c);
-        if (Overrides(c, nameof(Component.Update)) && !updaters.Contains(c) && !toAddUpdate.Contains(c)) toAddUpdate.Add(c);
-        if (Overrides(c, nameof(Component.LateUpdate)) && !lateUpdaters.Contains(c) && !toAddLate.Contains(c)) toAddLate.Add(c);
+        // A component stays listed until a frame finds it switched off, so one shown again meanwhile is listed once.
+        if (!c.listedUpdate && Overrides(c, nameof(Component.Update)))
+        {
+            c.listedUpdate = true;
+            toAddUpdate.Add(c);
+        }
+        if (!c.listedLate && Overrides(c, nameof(Component.LateUpdate)))
+        {
+            c.listedLate = true;
+            toAddLate.Add(c);
+        }
         if (c is Collider2D col) runtime.Physics.Add(col);
     }
 
@@ -96,6 +107,14 @@ public sealed class ObjectRegistry
         startBuffer.Clear();
     }
 
+    private static bool Gone(Component c) => !c.enabledFired || c.destroyed;
+
+    private static bool Unlist(ref bool listed)
+    {
+        listed = false;
+        return true;
+    }
+
     internal void RunUpdates() => Run(updaters, toAddUpdate, late: false);
     internal void RunLateUpdates() => Run(lateUpdaters, toAddLate, late: true);
 
@@ -107,11 +126,11 @@ public sealed class ObjectRegistry
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (!c.enabledFired || c.destroyed) { stale = true; continue; }
+            if (Gone(c)) { stale = true; continue; }
             if (!c.started) continue; // its Start runs at the beginning of the next frame
             if (late) c.LateUpdate(); else c.Update();
         }
-        if (stale) list.RemoveAll(c => !c.enabledFired || c.destroyed);
+        if (stale) list.RemoveAll(late ? unlistLate : unlistUpdate);
     }
 
     internal void Destroy(GameObject obj)

@@ -12,16 +12,23 @@ public class Transform
     private Vector3 localPosition;
     private Vector3 localScale = Vector3.One;
     private float localRotation;
-    // The world matrix and its inverse are kept until this transform or one above it changes. A stale
-    // transform has only stale ones below it, so marking stops where it meets one already stale.
+    // The world matrix and its inverse are kept with the versions they were made from: this transform's
+    // own changes and the parent's world. A read checks the chain above, so a move costs nothing below.
     private Matrix4x4 world, inverseWorld;
-    private bool stale = true, inverseStale = true;
+    private int localVersion, worldVersion, madeFromLocal = -1, madeFromParent = -1, inverseOf = -1;
 
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
 
     /// <summary>Counts the changes to this transform's world placement; shapes compare it to know when to recompute.</summary>
-    public int Version { get; private set; }
+    public int Version
+    {
+        get
+        {
+            Refresh();
+            return worldVersion;
+        }
+    }
 
     public Transform(GameObject owner) => GameObject = owner;
 
@@ -58,13 +65,22 @@ public class Transform
         }
     }
 
-    /// <summary>Marks this transform and everything below it as moved.</summary>
-    protected void Changed()
+    /// <summary>Notes a change to this transform's own placement; the world matrix is made again when next read.</summary>
+    protected void Changed() => localVersion++;
+
+    /// <summary>Makes the world matrix again if this transform or one above it changed since it was made.</summary>
+    private void Refresh()
     {
-        Version++;
-        if (stale) return;
-        stale = inverseStale = true;
-        for (int i = 0; i < children.Count; i++) children[i].Changed();
+        int parentVersion = -1;
+        if (Parent != null)
+        {
+            Parent.Refresh();
+            parentVersion = Parent.worldVersion;
+        }
+        if (madeFromLocal == localVersion && madeFromParent == parentVersion) return;
+        world = Parent == null ? LocalMatrix : LocalMatrix * Parent.world;
+        (madeFromLocal, madeFromParent) = (localVersion, parentVersion);
+        worldVersion++;
     }
 
     public int ChildCount => children.Count;
@@ -76,10 +92,7 @@ public class Transform
     {
         get
         {
-            if (!stale) return world;
-            var m = LocalMatrix;
-            world = Parent == null ? m : m * Parent.LocalToWorld;
-            stale = false;
+            Refresh();
             return world;
         }
     }
@@ -89,10 +102,10 @@ public class Transform
     {
         get
         {
-            var m = LocalToWorld;
-            if (!inverseStale) return inverseWorld;
-            Matrix4x4.Invert(m, out inverseWorld);
-            inverseStale = false;
+            Refresh();
+            if (inverseOf == worldVersion) return inverseWorld;
+            Matrix4x4.Invert(world, out inverseWorld);
+            inverseOf = worldVersion;
             return inverseWorld;
         }
     }

@@ -7,10 +7,11 @@ internal readonly struct Contact : IComparable<Contact>
     public readonly Collider2D B;
     public readonly long Key;
 
-    public Contact(Collider2D x, Collider2D y)
+    /// <summary>A pair of shapes with their registration numbers.</summary>
+    public Contact(Collider2D x, int sequenceX, Collider2D y, int sequenceY)
     {
-        (A, B) = x.Sequence < y.Sequence ? (x, y) : (y, x);
-        Key = ((long)A.Sequence << 32) | (uint)B.Sequence;
+        (A, B) = sequenceX < sequenceY ? (x, y) : (y, x);
+        Key = sequenceX < sequenceY ? ((long)sequenceX << 32) | (uint)sequenceY : ((long)sequenceY << 32) | (uint)sequenceX;
     }
 
     public bool Involves(Collider2D c) => A == c || B == c;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
@@ -11,12 +9,21 @@ namespace Engine;
 /// </summary>
 internal sealed class ContactSet
 {
-    private readonly Dictionary<long, Touch> touching = new();
+    /// <summary>How far ahead of the last step's order a found pair is looked for before the table is asked.</summary>
+    private const int Lookahead = 4;
+
+    // Pairs live in slots; the table finds a pair's slot by key. The broad phase finds pairs in nearly
+    // the same order every step, so each step's order is kept and a found pair is first looked for just
+    // after the previous one, which spares most table lookups.
+    private readonly Dictionary<long, int> slots = new();
+    private readonly Stack<int> free = new();
     private readonly List<Contact> exits = new();
     private readonly List<Contact> enters = new();
-    private int step;
+    private Touch[] touches = new Touch[64];
+    private int[] order = new int[64], nextOrder = new int[64];
+    private int orderCount, nextCount, cursor, used, step;
 
-    /// <summary>A pair in the table: its contact, the step that last found it and both shapes' entries into the world.</summary>
+    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and both shapes' entries into the world.</summary>
     private struct Touch
     {
         public Contact Contact;
@@ -24,42 +31,84 @@ internal sealed class ContactSet
         public int EntriesA, EntriesB;
     }
 
-    public int Count => touching.Count;
+    public int Count => slots.Count;
 
     /// <summary>Starts a step: pairs found from now on are this step's.</summary>
-    public void Begin() => step++;
+    public void Begin()
+    {
+        step++;
+        cursor = nextCount = 0;
+    }
 
     /// <summary>The broad phase reports an overlapping pair here.</summary>
-    public void Found(Collider2D x, Collider2D y)
+    public void Found(in SweepProxy x, in SweepProxy y)
     {
-        var contact = new Contact(x, y);
-        ref var touch = ref CollectionsMarshal.GetValueRefOrAddDefault(touching, contact.Key, out bool known);
+        var contact = new Contact(x.Collider, x.Sequence, y.Collider, y.Sequence);
+        var (entriesA, entriesB) = x.Sequence < y.Sequence ? (x.Entries, y.Entries) : (y.Entries, x.Entries);
+        int slot = Expected(contact.Key);
+        if (slot < 0 && !slots.TryGetValue(contact.Key, out slot)) slot = Open(contact, entriesA, entriesB);
+        ref var touch = ref touches[slot];
         // A pair from before one of its shapes was switched off and on again ends, and begins anew.
-        if (known && (touch.EntriesA != contact.A.Entries || touch.EntriesB != contact.B.Entries))
+        if (touch.EntriesA != entriesA || touch.EntriesB != entriesB)
         {
             exits.Add(touch.Contact);
-            known = false;
-        }
-        if (!known)
-        {
-            enters.Add(contact);
-            (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, contact.A.Entries, contact.B.Entries);
+            Begin(ref touch, contact, entriesA, entriesB);
         }
         touch.Step = step;
+        if (nextCount == nextOrder.Length) Array.Resize(ref nextOrder, nextCount * 2);
+        nextOrder[nextCount++] = slot;
     }
 
     /// <summary>Ends the pairs this step did not find, then delivers exits and enters.</summary>
     public void Resolve()
     {
-        foreach (var (key, touch) in touching)
+        for (int i = 0; i < orderCount; i++)
         {
-            if (touch.Step == step) continue;
+            int slot = order[i];
+            ref var touch = ref touches[slot];
+            if (touch.Contact.Key == 0 || touch.Step == step) continue;
             exits.Add(touch.Contact);
-            touching.Remove(key);
+            Close(slot);
         }
+        (order, nextOrder, orderCount) = (nextOrder, order, nextCount);
         exits.Sort();
         enters.Sort();
         Deliver();
+    }
+
+    /// <summary>The slot of the pair if it comes next in the last step's order, give or take a few.</summary>
+    private int Expected(long key)
+    {
+        for (int i = cursor; i < orderCount && i < cursor + Lookahead; i++)
+        {
+            int slot = order[i];
+            if (touches[slot].Contact.Key != key) continue;
+            cursor = i + 1;
+            return slot;
+        }
+        return -1;
+    }
+
+    private int Open(in Contact contact, int entriesA, int entriesB)
+    {
+        int slot = free.Count > 0 ? free.Pop() : used++;
+        if (slot == touches.Length) Array.Resize(ref touches, slot * 2);
+        slots.Add(contact.Key, slot);
+        Begin(ref touches[slot], contact, entriesA, entriesB);
+        return slot;
+    }
+
+    private void Begin(ref Touch touch, in Contact contact, int entriesA, int entriesB)
+    {
+        (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, entriesA, entriesB);
+        enters.Add(contact);
+    }
+
+    private void Close(int slot)
+    {
+        slots.Remove(touches[slot].Contact.Key);
+        touches[slot] = default;
+        free.Push(slot);
     }
 
     /// <summary>
@@ -73,7 +122,7 @@ internal sealed class ContactSet
         {
             if (!contact.A.InWorld || !contact.B.InWorld)
             {
-                touching.Remove(contact.Key);
+                if (slots.TryGetValue(contact.Key, out int slot)) Close(slot);
                 continue;
             }
             Notify(contact, enter: true);

@@ -8,6 +8,12 @@ namespace Engine;
 /// </summary>
 internal sealed class LayerSweep
 {
+    /// <summary>
+    /// Extents are widened a little, so rounding in the box never hides a pair the exact test would find:
+    /// the sweep only proposes pairs, the overlap test decides.
+    /// </summary>
+    private const float Slack = 1e-3f;
+
     private static readonly Comparison<SweepProxy> byMin = (a, b) => a.Min.CompareTo(b.Min);
     private SweepProxy[] proxies = new SweepProxy[16];
 
@@ -29,25 +35,30 @@ internal sealed class LayerSweep
         proxies[--Count] = default;
     }
 
-    /// <summary>Adds this layer's shape centres to the sums that pick the axis.</summary>
-    public void AddSpread(ref Vector2 sum, ref Vector2 sumSq)
+    /// <summary>Takes every shape's world state and adds its centre to the sums that pick the axis.</summary>
+    public void TakeShapes(ref Vector2 sum, ref Vector2 sumSq)
     {
         for (int i = 0; i < Count; i++)
         {
-            var c = proxies[i].Collider.WorldShape().Center;
+            ref var p = ref proxies[i];
+            var collider = p.Collider;
+            (p.Shape, p.Owner, p.Trigger) = (collider.WorldShape(), collider.GameObject, collider.IsTrigger);
+            (p.Sequence, p.Entries) = (collider.Sequence, collider.Entries);
+            var c = p.Shape.Center;
             sum += c;
             sumSq += c * c;
         }
     }
 
     /// <summary>Takes every shape's extent along the axis and sorts; a new axis sorts from scratch.</summary>
-    public void Update(bool alongY, bool axisChanged)
+    public void Sort(bool alongY, bool axisChanged)
     {
         for (int i = 0; i < Count; i++)
         {
             ref var p = ref proxies[i];
-            var bounds = p.Collider.WorldShape().Bounds;
-            (p.Min, p.Max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+            var bounds = p.Shape.Bounds;
+            var (min, max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+            (p.Min, p.Max) = (min - Slack, max + Slack);
         }
         if (axisChanged) proxies.AsSpan(0, Count).Sort(byMin);
         else InsertionSort();

@@ -21,7 +21,7 @@ internal sealed class SweepAndPrune
     {
         bool y = SpreadsAlongY();
         for (int a = 0; a < LayerTable.Capacity; a++)
-            if (layers[a].Count > 0) layers[a].Update(y, y != alongY);
+            if (layers[a].Count > 0) layers[a].Sort(y, y != alongY);
         alongY = y;
         for (int a = 0; a < LayerTable.Capacity; a++)
         {
@@ -37,7 +37,7 @@ internal sealed class SweepAndPrune
         int count = 0;
         for (int a = 0; a < LayerTable.Capacity; a++)
         {
-            layers[a].AddSpread(ref sum, ref sumSq);
+            layers[a].TakeShapes(ref sum, ref sumSq);
             count += layers[a].Count;
         }
         var spread = sumSq * count - sum * sum;
@@ -50,7 +50,7 @@ internal sealed class SweepAndPrune
         if (a == b)
         {
             for (int i = 0; i < a.Count; i++)
-                for (int j = i + 1; j < a.Count && a[j].Min < a[i].Max; j++) Test(a[i].Collider, a[j].Collider, contacts);
+                for (int j = i + 1; j < a.Count && a[j].Min < a[i].Max; j++) Test(in a[i], in a[j], contacts);
             return;
         }
         int ia = 0, ib = 0;
@@ -58,22 +58,20 @@ internal sealed class SweepAndPrune
         {
             if (a[ia].Min <= b[ib].Min)
             {
-                for (int j = ib; j < b.Count && b[j].Min < a[ia].Max; j++) Test(a[ia].Collider, b[j].Collider, contacts);
+                for (int j = ib; j < b.Count && b[j].Min < a[ia].Max; j++) Test(in a[ia], in b[j], contacts);
                 ia++;
             }
             else
             {
-                for (int j = ia; j < a.Count && a[j].Min < b[ib].Max; j++) Test(a[j].Collider, b[ib].Collider, contacts);
+                for (int j = ia; j < a.Count && a[j].Min < b[ib].Max; j++) Test(in a[j], in b[ib], contacts);
                 ib++;
             }
         }
     }
 
     /// <summary>Shapes of one object never touch each other, and two solid shapes report nothing.</summary>
-    private static void Test(Collider2D a, Collider2D b, ContactSet contacts)
+    private static void Test(in SweepProxy a, in SweepProxy b, ContactSet contacts)
     {
-        if (!a.IsTrigger && !b.IsTrigger) return;
-        if (a.GameObject == b.GameObject) return;
-        if (a.WorldShape().Overlaps(in b.WorldShape())) contacts.Found(a, b);
+        if (a.Shape.Overlaps(in b.Shape) && (a.Trigger || b.Trigger) && a.Owner != b.Owner) contacts.Found(in a, in b);
     }
 }

@@ -11,13 +11,16 @@ public sealed class EnemyMoving : Component
 
     public MonsterArt? monster;
     public float size;
-    public Transform[] positions = Array.Empty<Transform>();
+    public WayPoints way = new();
     public int index;
     public float speed = 2f;
     public bool isMoving;
     public float slowed = 1f;
     public float debuffTime;
     public float timer;
+
+    /// <summary>The way points of the path walked.</summary>
+    public Transform[] positions => way.points;
 
     protected override void Awake() => size = Transform.LocalScale.X;
 
@@ -26,7 +29,7 @@ public sealed class EnemyMoving : Component
         monster?.SetState(MonsterState.Run);
         isMoving = true;
         slowed = 1f;
-        positions = PathWay.Instance.RandomWay();
+        way = PathWay.Instance.RandomWay();
     }
 
     protected override void Update()
@@ -61,21 +64,21 @@ public sealed class EnemyMoving : Component
     public void Moving()
     {
         if (!isMoving || index < 0 || index >= positions.Length) return;
-        var target = positions[index];
+        var goal = positions[index].Position;
         var position = Transform.Position;
-        var offset = target.Position - position;
+        var offset = goal - position;
         if (offset != Vector3.Zero) position += Vector3.Normalize(offset) * (Time.deltaTime * speed * slowed);
         Transform.Position = position;
-        DirEction(target);
-        if (Vector3.Distance(position, target.Position) > ArriveDistance) return;
+        DirEction(index);
+        if (Vector3.Distance(position, goal) > ArriveDistance) return;
         index++;
         if (index == positions.Length) MovingByGameMode();
     }
 
     /// <summary>Mirrors the monster while it walks toward a way point marked "Right".</summary>
-    public void DirEction(Transform wayPoint)
+    public void DirEction(int wayPoint)
     {
-        float x = wayPoint.GameObject.Name.Contains(MirrorMark) ? -size : size;
+        float x = way.Mirrored(wayPoint) ? -size : size;
         Transform.LocalScale = new Vector3(x, size, size);
     }
 

@@ -51,6 +51,7 @@ public sealed class GameManager : Singleton<GameManager>
     private readonly Dictionary<GameObject, IconFlight> flights = new();
     private CountUpText coinCountUp = null!;
     private CountUpText? diamondCountUp;
+    private Camera? worldCamera;
 
     protected override void Awake()
     {
@@ -164,15 +165,18 @@ public sealed class GameManager : Singleton<GameManager>
     /// <summary>The interface point (relative to the canvas centre) over a world position.</summary>
     public Vector2 WorldToUi(Vector3 position)
     {
-        var s = Camera.main!.WorldToScreenPoint(position);
+        var s = WorldCamera.WorldToScreenPoint(position);
         float w = Screen.width, h = Screen.height;
         var size = canvasRect.Size;
         return new Vector2((s.X - w / 2) / w * size.X, (s.Y - h / 2) / h * size.Y);
     }
 
+    /// <summary>The camera that draws the field, kept rather than looked up for every damage number.</summary>
+    private Camera WorldCamera => worldCamera is { GameObject: { IsDestroyed: false, ActiveSelf: true } } kept ? kept : worldCamera = Camera.main!;
+
     public void Boundary()
     {
-        var cam = Camera.main!;
+        var cam = WorldCamera;
         var lower = cam.ViewportToWorldPoint(Vector3.Zero);
         var upper = cam.ViewportToWorldPoint(new Vector3(1, 1, 0));
         StartPos = new Vector2(lower.X, lower.Y);

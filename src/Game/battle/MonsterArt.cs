@@ -47,6 +47,7 @@ public sealed class MonsterArt : Component
     private float speed;
     private float phase;
     private Action? endFlash;
+    private float shownShare = float.NaN;
 
     public MonsterState State { get; private set; }
 
@@ -106,8 +107,11 @@ public sealed class MonsterArt : Component
         if (bloodBar != null && bloodFill != null) ShowBlood(bloodBar.NormalizedValue);
     }
 
+    // The bar is redrawn only when the hit points changed.
     private void ShowBlood(float share)
     {
+        if (share == shownShare) return;
+        shownShare = share;
         var t = bloodFill!.Transform;
         t.LocalScale = new Vector3(MathF.Max(0f, share), 1f, 1f);
         bloodFill.Color = share <= LowBarShare ? LowBar : HealthyBar;

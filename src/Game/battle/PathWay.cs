@@ -7,5 +7,5 @@ public sealed class PathWay : Singleton<PathWay>
 {
     public List<WayPoints> wayPointList = new();
 
-    public Transform[] RandomWay() => wayPointList[RandomSource.Range(0, wayPointList.Count)].points;
+    public WayPoints RandomWay() => wayPointList[RandomSource.Range(0, wayPointList.Count)];
 }

@@ -18,7 +18,7 @@ public sealed class AttackRange : Component
     public const int QueueCapacity = 64;
 
     /// <summary>Monsters waiting to become the target, oldest first.</summary>
-    public List<GameObject> enemys = new(QueueCapacity);
+    public MonsterQueue enemys = new(QueueCapacity);
     public Enemy? target;
     public bool isCanAttack = true;
     public float timer;
@@ -55,11 +55,7 @@ public sealed class AttackRange : Component
                 timer = 0;
             }
         }
-        if (target == null && enemys.Count > 0)
-        {
-            target = enemys[0].GetComponent<Enemy>();
-            enemys.RemoveAt(0);
-        }
+        if (target == null && enemys.TakeOldest() is { } oldest) target = oldest.GetComponent<Enemy>();
         if (target != null && target.isDeath) target = null;
         if (target == null || !target.GameObject.ActiveInHierarchy || !isCanAttack) return;
         Turn();
@@ -79,7 +75,7 @@ public sealed class AttackRange : Component
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         var obj = other.GameObject;
-        if (obj.Tag == EnemyTag && !enemys.Contains(obj)) enemys.Add(obj);
+        if (obj.Tag == EnemyTag) enemys.Add(obj);
     }
 
     // Any monster leaving drops the target too; a dropped target still inside is not queued again.

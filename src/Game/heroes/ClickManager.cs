@@ -18,10 +18,10 @@ public sealed class ClickManager : Singleton<ClickManager>
 
     protected override void Start() => canHitLayerIndex = LayerMask.GetMask(HeroController.HeroLayer);
 
-    // The widget test comes first so that a press on a button or panel never picks up a hero.
+    // Only a press looks for widgets under the pointer, so that a press on a button or panel never picks up a hero.
     protected override void Update()
     {
-        if (!Common.IsPointerOverInterface() && Input.GetMouseButtonDown(0))
+        if (Input.GetMouseButtonDown(0) && !Common.IsPointerOverInterface())
         {
             LaunchRay();
             UIMrg.Instance.mainPanel.CloseBuffContnet();

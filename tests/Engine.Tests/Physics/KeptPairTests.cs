@@ -92,6 +92,51 @@ public class KeptPairTests
         Assert.Equal(shapes[0], Physics2D.OverlapCircle(Vector2.Zero, 0.5f, (1 << 1) | (1 << 2)));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryStepTellsExactlyThePairsThatBeganAndEnded(int seed)
+    {
+        Physics2D.SetLayerCollisionMask(1, (1 << 2) | (1 << 3));
+        Physics2D.SetLayerCollisionMask(3, (1 << 1) | (1 << 3));
+        var random = new Random(seed);
+        string[] kinds = ["c0.6", "b1x0.8", "v0.5x1.2", "h1.2x0.5", "c2"];
+        var shapes = Enumerable.Range(0, 60).Select(i => scene.Add("S" + i, kinds[i % kinds.Length], random.Next(12), random.Next(12), 1 + i % 3)).ToArray();
+        var touching = new HashSet<(int, int)>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            foreach (var s in shapes)
+                if (random.Next(3) == 0) PhysicsScene.MoveTo(s, s.Transform.Position.X + random.Next(-1, 2) * 0.7f, s.Transform.Position.Y + random.Next(-1, 2) * 0.7f);
+            foreach (var s in shapes) PhysicsScene.Log(s).Clear();
+            scene.Step();
+            var now = Overlapping(shapes);
+            for (int i = 0; i < shapes.Length; i++)
+            {
+                var expected = new List<string>();
+                expected.AddRange(touching.Where(p => Has(p, i) && !now.Contains(p)).Select(p => "exit S" + Other(p, i)));
+                expected.AddRange(now.Where(p => Has(p, i) && !touching.Contains(p)).Select(p => "enter S" + Other(p, i)));
+                Assert.Equal(expected.Order(), PhysicsScene.Log(shapes[i]).Order());
+            }
+            touching = now;
+        }
+    }
+
+    /// <summary>The pairs a comparison of every shape with every other finds, on layers that meet.</summary>
+    private static HashSet<(int, int)> Overlapping(Collider2D[] shapes)
+    {
+        var pairs = new HashSet<(int, int)>();
+        for (int i = 0; i < shapes.Length; i++)
+            for (int j = i + 1; j < shapes.Length; j++)
+                if (!Physics2D.GetIgnoreLayerCollision(shapes[i].GameObject.Layer, shapes[j].GameObject.Layer) && shapes[i].WorldShape().Overlaps(shapes[j].WorldShape()))
+                    pairs.Add((i, j));
+        return pairs;
+    }
+
+    private static bool Has((int A, int B) pair, int i) => pair.A == i || pair.B == i;
+
+    private static int Other((int A, int B) pair, int i) => pair.A == i ? pair.B : pair.A;
+
     private static void Bring(Change change, GameObject parent, CircleCollider2D a)
     {
         switch (change)

@@ -137,8 +137,8 @@ public sealed class EnemyTests
     {
         using var host = BattleHost.Start();
         var moving = FirstMonster(host).moving!;
-        var right = moving.positions.First(p => p.GameObject.Name.Contains("Right"));
-        var plain = moving.positions.First(p => !p.GameObject.Name.Contains("Right"));
+        int right = Array.FindIndex(moving.positions, p => p.GameObject.Name.Contains("Right"));
+        int plain = Array.FindIndex(moving.positions, p => !p.GameObject.Name.Contains("Right"));
         moving.DirEction(right);
         Assert.Equal(-moving.size, moving.Transform.LocalScale.X);
         moving.DirEction(plain);

@@ -3,10 +3,13 @@ using ArtGen.Raster;
 
 namespace ArtGen.Output;
 
-/// <summary>Packs sprites into as few pages as fit, largest first, with padding between them.</summary>
+/// <summary>
+/// Packs sprites into as few pages as fit, largest first, with padding between them. A page is large
+/// enough for all of the game's art, so drawing never switches between sprite textures.
+/// </summary>
 public static class AtlasPacker
 {
-    public const int PageSize = 2048;
+    public const int PageSize = 4096;
     public const int Padding = 2;
 
     public static (List<PackedSprite> Sprites, List<Canvas> Pages) Pack(IEnumerable<SpriteArt> sprites)
