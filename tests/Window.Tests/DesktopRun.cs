@@ -52,10 +52,38 @@ public sealed class DesktopRun
     /// Runs without a display as the unprivileged user "nobody" when the tests run as root (permissions
     /// then count as they do for a player); otherwise as the user the tests run as.
     /// </summary>
-    public static DesktopRun AsPlayer(string folder, params string[] args) =>
-        Environment.UserName == "root"
-            ? Start(folder, "setpriv", ["--reuid=65534", "--regid=65534", "--clear-groups", "--", "dotnet", ProgramPath, .. args], display: false, Limit, NullSoundConfig(folder))
-            : Headless(folder, args);
+    /// <remarks>The program runs from a copy every user may read; null when "nobody" cannot run it on this machine.</remarks>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public static DesktopRun? AsPlayer(string folder, params string[] args)
+    {
+        if (Environment.UserName != "root") return Headless(folder, args);
+        if (playerCopy.Value is not { } program) return null;
+        return Start(folder, "setpriv", [.. AsNobody, "dotnet", program, .. args], display: false, Limit, NullSoundConfig(folder));
+    }
+
+    private static readonly string[] AsNobody = ["--reuid=65534", "--regid=65534", "--clear-groups", "--"];
+    private static readonly Lazy<string?> playerCopy = new(() => OperatingSystem.IsWindows() ? null : CopyForPlayer());
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static string? CopyForPlayer()
+    {
+        var source = Path.GetDirectoryName(ProgramPath)!;
+        var target = Directory.CreateTempSubdirectory("gridwarden-player-").FullName;
+        File.SetUnixFileMode(target, (UnixFileMode)0b111_101_101);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(target, recursive: true);
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(target, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        var program = Path.Combine(target, Path.GetFileName(ProgramPath));
+        using var probe = Process.Start(new ProcessStartInfo("setpriv", [.. AsNobody, "dotnet", program, "--help"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        probe.StandardOutput.ReadToEnd();
+        probe.StandardError.ReadToEnd();
+        probe.WaitForExit();
+        return probe.ExitCode == 0 ? program : null;
+    }
 
     /// <summary>Runs with DISPLAY set to <paramref name="display"/> and no virtual screen started.</summary>
     public static DesktopRun WithDisplay(string folder, string display, params string[] args) =>

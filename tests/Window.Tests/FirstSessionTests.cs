@@ -56,6 +56,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.DoesNotContain("No sound file for", session.Log);
         Assert.Contains("[debug] Sound Go at volume 0.5", session.Log);
         Assert.Contains("[debug] Sound Summon at volume 1", session.Log);
+        Assert.Contains("[debug] Music BGM_Map1 plays", session.Log);
     }
 
     [Fact]

@@ -4,9 +4,11 @@
 #   # scene: N           start at scene N (0 home, 1 map 1, 2 map 2)
 #   # prefs: fresh       a first start: tutorial, story and daily wheel
 #   # prefs: guided      the tutorial done, the daily wheel still waiting
+#   # prefs: tutorial    today's sign-in and the story done, the tutorial still to play
 #   # prefs: signed      the tutorial and today's sign-in done (the default)
 #   # prefs: army        as signed, with heroes of many classes and steps on both maps' lands
 #   # language: NAME     the language to play in (English, Chinese, Arabic, ...)
+#   # level: N           both maps start at level N (5 is the first boss)
 #   # window: WxH        the window size (default 540x960)
 #   # env: NAME=VALUE    an environment variable for the run (GRIDWARDEN_CONSENT=required, ...)
 # Usage: tools/screens/take-screens.sh [script-name ...]
@@ -24,15 +26,17 @@ header() { sed -n "s/^# $1: *//p" "$2" | head -1; }
 scene() { local n; n="$(header scene "$1")"; echo "${n:-0}"; }
 
 prefs() {
-    local kind="$1" language="$2" today values
+    local kind="$1" language="$2" level="$3" today values
     today="$(date '+%Y-%m-%d %H:%M:%S')"
     case "$kind" in
         fresh) values='' ;;
         guided) values='"Guide":1' ;;
+        tutorial) values="\"Map1Story\":1,\"LastSignDay\":\"$today\"" ;;
         army) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\",$(army)" ;;
         *) values="\"Guide\":1,\"Map1Story\":1,\"Map2Story\":1,\"LastSignDay\":\"$today\"" ;;
     esac
     if [ -n "$language" ]; then values="${values:+$values,}\"LanguageType\":\"$language\""; fi
+    if [ -n "$level" ]; then values="${values:+$values,}\"Map1MapLevel\":$level,\"Map2MapLevel\":$level"; fi
     printf '{"version":1,"values":{%s}}\n' "$values"
 }
 
@@ -47,7 +51,7 @@ army() {
 run() {
     local script="$1" data
     data="$(mktemp -d)"
-    prefs "$(header prefs "$script")" "$(header language "$script")" > "$data/prefs.json"
+    prefs "$(header prefs "$script")" "$(header language "$script")" "$(header level "$script")" > "$data/prefs.json"
     echo "screens: $(basename "$script")"
     local window env
     window="$(header window "$script")"

@@ -13,13 +13,13 @@ public static class BattleReportBuilder
     public const int Columns = 8;
     public const int Rows = 2;
     public const float Pitch = 90f;
-    public const float BarHeight = 100f;
+    public const float BarHeight = 80f;
     public const float BarWidth = 40f;
     private static readonly string[] Figures = { "report.kills", "report.earned", "report.spent", "report.level", "report.best" };
-    private static readonly float[] RowBase = { 60f, -195f };
+    private static readonly float[] RowBase = { 80f, -150f };
     private static readonly TextStyle Label = new(Theme.TinySize, Theme.Cream);
     private static readonly TextStyle Figure = new(Theme.BodySize, Theme.Gold);
-    private static readonly TextStyle Tiny = new(24f, Theme.Cream);
+    private static readonly TextStyle Tiny = new(28f, Theme.Cream);
 
     public static UIBattleReport Build(Transform window, Place place)
     {
@@ -40,7 +40,7 @@ public static class BattleReportBuilder
 
     private static List<Text> FigureRow(Transform box)
     {
-        var row = Widget.Box("Figures", box, Place.Top.By(0, -70), new Vector2(Size.X, 100));
+        var row = Widget.Box("Figures", box, Place.Top.By(0, -60), new Vector2(Size.X, 100));
         row.GameObject.AddComponent<ReadingOrder>();
         var texts = new List<Text>();
         for (int i = 0; i < Figures.Length; i++)
@@ -60,12 +60,12 @@ public static class BattleReportBuilder
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Vertical;
         report.bars.Add(bar);
-        report.values.Add(Widget.Text("Damage", column, Place.Centre.By(0, BarHeight + 16), Pitch, "", Tiny));
-        report.pictures.Add(Widget.Picture("Picture", column, Place.Centre.By(0, -36), new Vector2(64), ""));
-        var name = Widget.Text("Class", column, Place.Centre.By(0, -84), new Vector2(Pitch, 36), "", Tiny);
+        report.values.Add(Widget.Text("Damage", column, Place.Centre.By(0, BarHeight + 14), Pitch, "", Tiny));
+        report.pictures.Add(Widget.Picture("Picture", column, Place.Centre.By(0, -30), new Vector2(56), ""));
+        var name = Widget.Text("Class", column, Place.Centre.By(0, -72), new Vector2(Pitch, 40), "", Tiny);
         name.GameObject.AddComponent<ShrinkToFit>().MinSize = 14f;
         report.classes.Add(name.GameObject.AddComponent<LocalizedText>());
-        report.steps.Add(Widget.Text("Step", column, Place.Centre.By(0, -110), Pitch, "", Tiny.Coloured(Theme.Gold)));
+        report.steps.Add(Widget.Text("Step", column, Place.Centre.By(0, -100), Pitch, "", Tiny.Coloured(Theme.Gold)));
         report.columns.Add(column.GameObject);
     }
 }

@@ -63,6 +63,7 @@ public sealed class BackManager : Singleton<BackManager>
         _audioSource.Play();
         isPlayBGM = true;
         SceneBGM();
+        Log.Debug("Music " + music + " plays");
     }
 
     public void PauseAudio()
@@ -70,6 +71,7 @@ public sealed class BackManager : Singleton<BackManager>
         _audioSource.Pause();
         isPlayBGM = false;
         SceneBGM();
+        Log.Debug("Music " + music + " paused");
     }
 
     public void AudioVolume(float num)

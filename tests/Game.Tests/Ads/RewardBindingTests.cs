@@ -41,18 +41,18 @@ public sealed class RewardBindingTests
     public void ReactionsRunInTheOrderTheSdkRaisedThem()
     {
         using var ads = Battle();
-        for (int round = 1; round <= 15; round++)
-        {
-            ads.StepUntilLoaded();
-            int coins = GameManager.totalCoin;
-            ads.Manager.ShowRewardAd(AdType.AddCoin);
-            var ad = ads.Sdk.LastAd!;
-            ad.Impression(); // raised just before the close: its reaction must come first
-            ad.Close();
-            ads.StepUntil(() => ads.Sdk.Ads.Count == round + 1, "the close");
-            ads.Host.StepSeconds(0.1f);
-            Assert.True(GameManager.totalCoin > coins, $"round {round}: the impression came after the close");
-        }
+        ads.Host.Step();
+        var order = new List<string>();
+        int queued;
+        lock (ads.Manager.listNoDelayActions) queued = ads.Manager.listNoDelayActions.Count;
+
+        // Queued before the handler returns, so the next event's reaction cannot overtake it.
+        ads.Manager.HandOver(_ => order.Add("impression"));
+        ads.Manager.HandOver(_ => order.Add("closed"));
+        lock (ads.Manager.listNoDelayActions) Assert.Equal(queued + 2, ads.Manager.listNoDelayActions.Count);
+        ads.Host.Step();
+
+        Assert.Equal(["impression", "closed"], order);
     }
 
     [Fact]

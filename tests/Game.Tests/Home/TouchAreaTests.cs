@@ -5,7 +5,7 @@ using Engine.Headless;
 namespace Gridwarden.Tests.Home;
 
 /// <summary>
-/// The round buttons, the wheel and the hero cards catch touches only on their drawn shape: a press on
+/// The round buttons, the wheel and the cards catch touches only on their drawn shape: a press on
 /// a transparent corner goes to what lies under it.
 /// </summary>
 [Collection("Engine")]
@@ -51,6 +51,17 @@ public sealed class TouchAreaTests
         var hits = new List<Graphic>();
         host.Runtime.EventSystem.RaycastAll(host.CanvasToScreen(CanvasPoint(host, wheel, x, y)), hits);
         Assert.Equal(catches, hits.Contains(wheel));
+    }
+
+    [Theory]
+    [MemberData(nameof(Points))]
+    public void ABattleCardCatchesTouchesOnlyInsideItsRoundedFrame(float x, float y, bool catches)
+    {
+        using var host = Battle.BattleHost.Start();
+        var frame = host.Find<Card>()!.GetComponent<Image>()!;
+        var hits = new List<Graphic>();
+        host.Runtime.EventSystem.RaycastAll(host.CanvasToScreen(CanvasPoint(host, frame, x, y)), hits);
+        Assert.Equal(catches, hits.Contains(frame));
     }
 
     /// <summary>A point of a widget in its proportions ((0, 0) lower-left), in the host's canvas units (y down).</summary>
