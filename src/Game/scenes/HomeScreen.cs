@@ -15,6 +15,7 @@ public sealed class HomeScreen
     public GameObject taskTip = null!;
 
     private const float OffScreen = 300f;
+    private const float MapsDrop = 1040f;
     private static readonly Vector2 ArrowSize = new(100, 140);
 
     public static HomeScreen Build(Transform root)
@@ -60,8 +61,8 @@ public sealed class HomeScreen
     // start button; as wide as the screen allows, with the arrows at its ends.
     private void Maps(Transform t)
     {
-        panel.maps = Widget.Box("Maps", t, Place.Centre.By(0, -80), new Vector2(-2 * Theme.Margin, MapCardBuilder.CardSize.Y));
-        (panel.maps.AnchorMin, panel.maps.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        panel.maps = Widget.Box("Maps", t, Place.Top.By(0, -MapsDrop), new Vector2(-2 * Theme.Margin, MapCardBuilder.CardSize.Y));
+        (panel.maps.AnchorMin, panel.maps.AnchorMax) = (new Vector2(0, 1), new Vector2(1, 1));
         panel.maps.LocalScale = Vector3.Zero;
         foreach (var map in Enum.GetValues<MapType>()) panel.mapList.Add(MapCardBuilder.Build(panel.maps, map));
         Widget.Button("Left", panel.maps, Place.Left.Inside, ArrowSize, "ui_arrow_left", () => panel.NextMap(true));

@@ -17,6 +17,7 @@ public static class HudSceneBuilder
     public const float SpeedSide = 110f;
     public const float BuffLineSize = 36f;
     public const float SideInset = 80f;
+    public const float SideDrop = 440f;
     public static readonly Vector2 BarSize = new(1080, 150);
     public static readonly Vector2 PopupSize = new(820, 560);
     public static readonly Vector2 FailSize = new(820, 1180);
@@ -109,7 +110,7 @@ public static class HudSceneBuilder
     // The column at the right edge of the picture, clear of the road.
     private static Transform SideButtons(UIMainPanel panel, BattleHud hud)
     {
-        var side = Widget.Box("SideButtons", panel.Transform, Place.Right.By(-SideInset, 520), new Vector2(140, 400));
+        var side = Widget.Box("SideButtons", panel.Transform, Place.TopRight.By(-SideInset, -SideDrop), new Vector2(140, 400));
         AutoMergeButton(side, Place.Centre.By(0, 120), panel);
         Widget.IconButton("BuffButton", side, Place.Centre.By(0, -130), "icon_buff", panel.SwitchBuffBtn);
         var box = Widget.Panel("BuffContent", side, Place.Centre.By(-260, -300), new Vector2(440, 420)).Transform;
