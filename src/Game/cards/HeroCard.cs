@@ -30,10 +30,10 @@ public sealed class HeroCard : Component
         if (!HeroManager.Instance.GetHeroRandomLand(heroType, (int)colour - 1)) return;
         CardManager.Instance.CardCount(colour, -1);
         ShowCountDown();
-        if (!GameManager.isCompletedGuide) UIMrg.Instance.guidePanel.NextStep("Saber");
-        // The panel covers the skill row, so it gets out of the way once the hero stands on the grid;
-        // spending the colour's last card has closed it already.
-        if (CardManager.Instance.HeldCount(colour) > 0) panel.UnActive();
+        // The panel stays for the next summon; spending the colour's last card has closed it already.
+        if (GameManager.isCompletedGuide) return;
+        UIMrg.Instance.guidePanel.NextStep("Saber");
+        panel.UnActive();
     }
 
     public void ShowCountDown()

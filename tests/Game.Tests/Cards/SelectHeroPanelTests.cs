@@ -30,9 +30,9 @@ public sealed class SelectHeroPanelTests
     }
 
     [Theory]
-    [InlineData(2, true)]
-    [InlineData(1, false)]
-    public void ASummonClosesThePanelOnceAndTheCloseButtonClosesItToo(int cards, bool closeByButton)
+    [InlineData(2, true)]   // cards of the colour left: the panel stays for the next summon
+    [InlineData(1, false)]  // the colour's last card closes it
+    public void ASummonKeepsThePanelWhileCardsAreLeftAndTheLastCardOrTheCloseButtonClosesIt(int cards, bool staysOpen)
     {
         using var host = BattleHost.Start();
         host.Step();
@@ -43,13 +43,11 @@ public sealed class SelectHeroPanelTests
         int closings = host.Played("UnActive");
         host.Tap(panel.heroCardList.Single(e => e.heroType == HeroType.Archer).RectTransform);
         host.StepSeconds(UISelectHeroPanel.SlideSeconds + 0.1f);
-        Assert.False(panel.GameObject.ActiveSelf);
-        Assert.Equal(closings + 1, host.Played("UnActive"));
+        Assert.Equal(staysOpen, panel.GameObject.ActiveSelf);
+        Assert.Equal(closings + (staysOpen ? 0 : 1), host.Played("UnActive"));
         Assert.Equal("Archer1", GridManager.Instance.gridLandList.First(l => l.hero != null).hero!.Name);
-        if (!closeByButton) return;
+        if (!staysOpen) return;
 
-        panel.Active(CardType.GreenCard);
-        host.StepSeconds(UISelectHeroPanel.SlideSeconds + 0.1f);
         host.Tap((RectTransform)panel.win.Find("Close")!);
         host.StepSeconds(UISelectHeroPanel.SlideSeconds + 0.1f);
         Assert.False(panel.GameObject.ActiveSelf);
