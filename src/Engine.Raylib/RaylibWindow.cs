@@ -7,6 +7,7 @@ public sealed class RaylibWindow : IDisposable
 {
     public const string Title = "Gridwarden";
     public const int DefaultWidth = 540, DefaultHeight = 960;
+    public const string IconFile = "gridwarden.png";
 
     /// <summary>
     /// Opens the window at the size asked for, else where and as big as it was last time, else at the
@@ -18,11 +19,22 @@ public sealed class RaylibWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var (width, height) = size ?? (remembered is { } r ? (r.Width, r.Height) : (DefaultWidth, DefaultHeight));
         Raylib.InitWindow(width, height, Title);
+        SetIcon();
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game (it closes panels)
         Raylib.SetWindowMinSize(180, 320);
         if (size == null && remembered == null) FitMonitor();
         if (size == null && remembered != null && remembered.OnAMonitor()) Raylib.SetWindowPosition(remembered.X, remembered.Y);
         Raylib.SetTargetFPS(frameRate);
+    }
+
+    /// <summary>The release archives carry the icon beside the program; a build from source has none.</summary>
+    private static void SetIcon()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, IconFile);
+        if (!File.Exists(path)) return;
+        var icon = Raylib.LoadImage(path);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     /// <summary>The window's place now, to remember; none while it covers the screen.</summary>

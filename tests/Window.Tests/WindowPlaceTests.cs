@@ -43,4 +43,18 @@ public class WindowPlaceTests
         var shot = PngImage.Load(Path.Combine(folder.File("shots"), "default.png"));
         Assert.Equal(540 * shot.Height / 960, shot.Width);
     }
+
+    [Fact]
+    public void F11FillsTheScreenAndBackAndAFullScreenEndIsNotRemembered()
+    {
+        using var folder = new TempFolder();
+        var run = Play(folder, "wait 0.3\nkey F11\nwait 0.3\nshot full.png\nkey F11\nwait 0.3\nshot back.png\nkey F11\nwait 0.3\nquit\n",
+            "--window", "540x960");
+        Assert.True(run.ExitCode == 0, run.Errors);
+        var full = PngImage.Load(Path.Combine(folder.File("shots"), "full.png"));
+        var back = PngImage.Load(Path.Combine(folder.File("shots"), "back.png"));
+        Assert.Equal((1280, 1024), (full.Width, full.Height));
+        Assert.Equal((540, 960), (back.Width, back.Height));
+        Assert.False(File.Exists(Path.Combine(folder.File("data"), WindowPlace.FileName)), "a full-screen size is no window size to open at");
+    }
 }
