@@ -23,13 +23,14 @@ internal sealed class ContactSet
     private int[] order = new int[64], nextOrder = new int[64];
     private int orderCount, nextCount, cursor, used, step;
 
-    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and both shapes' entries into the world.</summary>
+    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and its place in that step's order, and both shapes' entries into the world.</summary>
     private struct Touch
     {
         public Contact Contact;
-        public int Step;
+        public int Step, Place;
         public int EntriesA, EntriesB;
     }
+
 
     public int Count => slots.Count;
 
@@ -46,7 +47,7 @@ internal sealed class ContactSet
         var contact = new Contact(x.Collider, x.Sequence, y.Collider, y.Sequence);
         var (entriesA, entriesB) = x.Sequence < y.Sequence ? (x.Entries, y.Entries) : (y.Entries, x.Entries);
         int slot = Expected(contact.Key);
-        if (slot < 0 && !slots.TryGetValue(contact.Key, out slot)) slot = Open(contact, entriesA, entriesB);
+        if (slot < 0) slot = Lookup(contact, entriesA, entriesB);
         ref var touch = ref touches[slot];
         // A pair from before one of its shapes was switched off and on again ends, and begins anew.
         if (touch.EntriesA != entriesA || touch.EntriesB != entriesB)
@@ -54,7 +55,7 @@ internal sealed class ContactSet
             exits.Add(touch.Contact);
             Begin(ref touch, contact, entriesA, entriesB);
         }
-        touch.Step = step;
+        (touch.Step, touch.Place) = (step, nextCount);
         if (nextCount == nextOrder.Length) Array.Resize(ref nextOrder, nextCount * 2);
         nextOrder[nextCount++] = slot;
     }
@@ -87,6 +88,18 @@ internal sealed class ContactSet
             return slot;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// The slot of a pair found out of the expected order, or a new one. A pair from the last step moves
+    /// the cursor to just after its place there, so the pairs that follow it are expected again.
+    /// </summary>
+    private int Lookup(in Contact contact, int entriesA, int entriesB)
+    {
+        if (!slots.TryGetValue(contact.Key, out int slot)) return Open(contact, entriesA, entriesB);
+        int place = touches[slot].Place;
+        if (place < orderCount && order[place] == slot) cursor = place + 1;
+        return slot;
     }
 
     private int Open(in Contact contact, int entriesA, int entriesB)
