@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -11,6 +13,8 @@ internal sealed class ContactSet
 {
     /// <summary>How far ahead of the last step's order a found pair is looked for before the table is asked.</summary>
     private const int Lookahead = 4;
+    /// <summary>How many steps pass between two renumberings of the slots.</summary>
+    private const int RenumberEvery = 64;
 
     // Pairs live in slots; the table finds a pair's slot by key. The broad phase finds pairs in nearly
     // the same order every step, so each step's order is kept and a found pair is first looked for just
@@ -19,7 +23,7 @@ internal sealed class ContactSet
     private readonly Stack<int> free = new();
     private readonly List<Contact> exits = new();
     private readonly List<Contact> enters = new();
-    private Touch[] touches = new Touch[64];
+    private Touch[] touches = new Touch[64], spare = new Touch[64];
     private int[] order = new int[64], nextOrder = new int[64];
     private int orderCount, nextCount, cursor, used, step;
 
@@ -75,6 +79,30 @@ internal sealed class ContactSet
         exits.Sort();
         enters.Sort();
         Deliver();
+        if (step % RenumberEvery == 0) Renumber();
+    }
+
+    /// <summary>
+    /// Moves the pairs into slots in the order the broad phase finds them, so a step reads the slots
+    /// one after the other instead of all over the table as pairs come and go.
+    /// </summary>
+    private void Renumber()
+    {
+        if (spare.Length < touches.Length) spare = new Touch[touches.Length];
+        int count = 0;
+        for (int i = 0; i < orderCount; i++)
+        {
+            ref var touch = ref touches[order[i]];
+            if (touch.Contact.Key == 0) continue;
+            spare[count] = touch;
+            spare[count].Place = count;
+            CollectionsMarshal.GetValueRefOrNullRef(slots, touch.Contact.Key) = count;
+            order[count] = count;
+            count++;
+        }
+        Array.Clear(touches, 0, used);
+        (touches, spare, orderCount, used) = (spare, touches, count, count);
+        free.Clear();
     }
 
     /// <summary>The slot of the pair if it comes next in the last step's order, give or take a few.</summary>
