@@ -19,7 +19,7 @@ public sealed class Recovery : Singleton<Recovery>
 
     public HeroController? hero;
     public ParticleEmitter? particle;
-    /// <summary>Rises from the zone with the coins a sale gained, then hides.</summary>
+    /// <summary>Rises from the zone with the coins a sale gained, then hides with its anchor over the zone.</summary>
     public Text? soldText;
 
     /// <summary>The land the waiting hero stood on when it was released here.</summary>
@@ -61,8 +61,9 @@ public sealed class Recovery : Singleton<Recovery>
         soldText.Value = string.Format(CultureInfo.InvariantCulture, Runtime.Current.Platform.Localization.Get(SoldPhrase), price);
         var t = soldText.Transform;
         t.LocalPosition = Vector3.Zero;
-        soldText.GameObject.SetActive(true);
-        t.TweenLocalMoveY(SoldRise, SoldSeconds).OnComplete(hideSoldText ??= () => soldText.GameObject.SetActive(false));
+        var anchor = t.Parent!.GameObject;
+        anchor.SetActive(true);
+        t.TweenLocalMoveY(SoldRise, SoldSeconds).OnComplete(hideSoldText ??= () => anchor.SetActive(false));
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touch(other);

@@ -43,12 +43,12 @@ public static class MergeSceneBuilder
         return recovery;
     }
 
-    // Over the sell zone whatever the screen's shape; the text itself rises from there.
+    // Over the sell zone whatever the screen's shape, and hidden until a sale; the text rises from there.
     private static Text SoldText(Transform canvas, Vector3 zone)
     {
-        var anchor = Widget.Box("SoldText", canvas, Place.Centre, Vector2.Zero);
+        var anchor = Widget.Hidden(Widget.Box("SoldText", canvas, Place.Centre, Vector2.Zero));
         anchor.GameObject.AddComponent<OverWorldPoint>().point = zone;
-        return Widget.Hidden(Widget.Text("Amount", anchor, Place.Centre, 500f, "", Theme.Title));
+        return Widget.Text("Amount", anchor, Place.Centre, 500f, "", Theme.Title);
     }
 
     private static UIRecoveryPanel RecoveryPanel(Transform canvas, Recovery recovery)
