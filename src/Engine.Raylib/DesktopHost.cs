@@ -23,6 +23,7 @@ public sealed class DesktopHost : IDisposable
     /// </summary>
     private readonly ManualClock? frameClock;
     private readonly List<Key> keys = [];
+    private bool firstFrameShown;
 
     public DesktopHost(HostSettings settings, Action<Runtime> registerScenes)
     {
@@ -76,9 +77,18 @@ public sealed class DesktopHost : IDisposable
             renderer.Draw(Runtime, box);
             SaveShots(shotKey);
             Raylib.EndDrawing();
+            if (!firstFrameShown) LogFirstFrame();
             if (script?.QuitRequested == true) break;
         }
         if (recorder != null) FinishRecording();
+    }
+
+    /// <summary>How long the program took from its start to its first drawn frame, for the start-up benchmark.</summary>
+    private void LogFirstFrame()
+    {
+        firstFrameShown = true;
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        Log.Info(FormattableString.Invariant($"First frame drawn {since.TotalMilliseconds:F0} ms after the program started."));
     }
 
     /// <summary>Ends the recorded script with a screenshot of the last frame, which its replay takes too.</summary>

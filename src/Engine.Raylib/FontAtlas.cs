@@ -14,23 +14,39 @@ internal static unsafe class FontAtlas
     /// <summary>Room around each glyph: the one-pass outline samples up to this far beyond the glyph's box.</summary>
     private const int Padding = 12;
 
-    public static Font Load(byte[] file, int pixelSize, int[] codepoints)
+    /// <summary>A font's glyphs laid out and drawn into pixels, ready to become a texture on the window's thread.</summary>
+    public sealed class Raster
+    {
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public byte[] Pixels = [];
+        public int Width, Height, PixelSize, Count;
+    }
+
+    /// <summary>The work that needs no window, so fonts can be rasterised side by side; null when the file is not a font.</summary>
+    public static Raster? Rasterise(byte[] file, int pixelSize, int[] codepoints)
     {
         GlyphInfo* glyphs;
         fixed (byte* data = file)
         fixed (int* cps = codepoints)
             glyphs = Raylib.LoadFontData(data, file.Length, pixelSize, cps, codepoints.Length, FontType.Default);
-        if (glyphs == null) return Raylib.GetFontDefault();
+        if (glyphs == null) return null;
         int count = codepoints.Length;
         var recs = (Rectangle*)Raylib.MemAlloc((uint)(sizeof(Rectangle) * count));
         int width = AtlasWidth(glyphs, count);
         int height = Place(glyphs, recs, count, width);
         var pixels = new byte[width * height * 4];
         for (int i = 0; i < count; i++) Blit(glyphs[i].Image, recs[i], pixels, width);
-        var font = new Font { BaseSize = pixelSize, GlyphCount = count, GlyphPadding = Padding, Glyphs = glyphs, Recs = recs };
-        fixed (byte* p = pixels)
+        return new Raster { Glyphs = glyphs, Recs = recs, Pixels = pixels, Width = width, Height = height, PixelSize = pixelSize, Count = count };
+    }
+
+    /// <summary>Makes the font's texture; on the window's thread.</summary>
+    public static Font Upload(Raster r)
+    {
+        var font = new Font { BaseSize = r.PixelSize, GlyphCount = r.Count, GlyphPadding = Padding, Glyphs = r.Glyphs, Recs = r.Recs };
+        fixed (byte* p = r.Pixels)
         {
-            var image = new RImage { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new RImage { Data = p, Width = r.Width, Height = r.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             font.Texture = Raylib.LoadTextureFromImage(image);
         }
         return font;

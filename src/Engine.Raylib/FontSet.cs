@@ -22,16 +22,22 @@ internal sealed class FontSet : IDisposable
         this.log = log;
         var wanted = Collect(texts);
         float latinSpan = 0;
+        var paths = new string[FontScript.Count];
+        var rasters = new Task<FontAtlas.Raster?>?[FontScript.Count];
         for (int i = 0; i < FontScript.Count; i++)
         {
             loaded[i] = wanted[i];
-            var path = Path.Combine(assets.Root, FontScript.Files[i]);
-            byte[] file = File.Exists(path) ? File.ReadAllBytes(path) : [];
+            paths[i] = Path.Combine(assets.Root, FontScript.Files[i]);
+            byte[] file = File.Exists(paths[i]) ? File.ReadAllBytes(paths[i]) : [];
             float span = file.Length > 0 ? FontFileMetrics.Span(file) : 1f;
             if (i == FontScript.Latin) latinSpan = span;
             scales[i] = span / latinSpan;
-            fonts[i] = Load(path, file, (int)MathF.Round(BaseSize * scales[i]), wanted[i]);
+            // Rasterising is most of the start-up's work: the fonts are drawn side by side.
+            int pixelSize = (int)MathF.Round(BaseSize * scales[i]);
+            var codepoints = wanted[i].Order().ToArray();
+            if (file.Length > 0) rasters[i] = Task.Run(() => FontAtlas.Rasterise(file, pixelSize, codepoints));
         }
+        for (int i = 0; i < FontScript.Count; i++) fonts[i] = Finish(paths[i], rasters[i]?.Result);
     }
 
     public Font this[int script] => fonts[script];
@@ -58,9 +64,9 @@ internal sealed class FontSet : IDisposable
         return sets;
     }
 
-    private Font Load(string path, byte[] file, int pixelSize, HashSet<int> codepoints)
+    private Font Finish(string path, FontAtlas.Raster? raster)
     {
-        var font = file.Length > 0 ? FontAtlas.Load(file, pixelSize, codepoints.Order().ToArray()) : Raylib.GetFontDefault();
+        var font = raster != null ? FontAtlas.Upload(raster) : Raylib.GetFontDefault();
         if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
             log.Error($"Font {path} could not be loaded; its texts draw in raylib's default font.");
         else

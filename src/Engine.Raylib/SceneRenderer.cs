@@ -12,9 +12,11 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="extraTexts">Texts shown that are not phrases (the test scene), so the fonts hold their characters.</param>
     public SceneRenderer(Platform platform, IEnumerable<string> extraTexts)
     {
+        var textures = new TextureCache(platform.Assets, platform.Log);
+        textures.Prefetch();
         var fonts = new FontSet(platform.Assets, PhraseTexts(platform.Assets).Concat(extraTexts), platform.Log);
         var layouts = new TextLayoutCache(fonts);
-        res = new DrawResources(new TextureCache(platform.Assets, platform.Log), new ShaderLibrary(platform.Assets, platform.Log), fonts, layouts);
+        res = new DrawResources(textures, new ShaderLibrary(platform.Assets, platform.Log), fonts, layouts);
         world = new WorldRenderer(res);
         canvases = new CanvasRenderer(res);
         Text.Measurer = new RaylibTextMeasurer(layouts);

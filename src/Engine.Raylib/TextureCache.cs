@@ -6,6 +6,16 @@ namespace Engine.RaylibBackend;
 internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = new();
+    private readonly Dictionary<string, Task<Raylib_cs.Image>> decoding = new();
+
+    /// <summary>Starts decoding every atlas page on worker threads, so the first frame only has to upload them.</summary>
+    public void Prefetch()
+    {
+        var dir = Path.Combine(assets.Root, "sprites");
+        if (!Directory.Exists(dir)) return;
+        foreach (var path in Directory.GetFiles(dir, "*.png"))
+            decoding[Path.GetFileName(path)] = Task.Run(() => Raylib.LoadImage(path));
+    }
 
     public Texture2D White { get; } = MakeWhite();
 
@@ -33,7 +43,7 @@ internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
             log.Error($"Missing sprite texture {path}.");
             return null;
         }
-        var tex = Raylib.LoadTexture(path);
+        var tex = Upload(file, path);
         if (!Raylib.IsTextureValid(tex))
         {
             log.Error($"Cannot read sprite texture {path}.");
@@ -41,6 +51,15 @@ internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
         }
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         return tex;
+    }
+
+    private Texture2D Upload(string file, string path)
+    {
+        if (!decoding.Remove(file, out var decoded)) return Raylib.LoadTexture(path);
+        var image = decoded.Result;
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        return texture;
     }
 
     private static Texture2D MakeWhite()
@@ -53,6 +72,8 @@ internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
 
     public void Dispose()
     {
+        foreach (var pending in decoding.Values) Raylib.UnloadImage(pending.Result);
+        decoding.Clear();
         foreach (var t in textures.Values)
             if (t is { } tex) Raylib.UnloadTexture(tex);
         textures.Clear();

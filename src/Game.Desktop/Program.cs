@@ -25,11 +25,26 @@ public static class Program
             }
             settings = Settings(options);
             var assets = new FileAssets(new DevLog(), settings.AssetsRoot);
-            ContentCheck.Run(assets);
-            FontFileCheck.Run(assets);
-            FilePreferences.CheckFolder(settings.DataFolder);
-            if (DisplayCheck.Problem() is { } noDisplay) return Fail(noDisplay, 2);
-            host = new DesktopHost(settings, runtime => RegisterScenes(runtime, options));
+            // Reading all the content takes a good part of the start: it runs while the window opens. Its
+            // fault is awaited before any other is reported and before a scene is built, so it still wins.
+            var checks = System.Threading.Tasks.Task.Run(() =>
+            {
+                ContentCheck.Run(assets);
+                FontFileCheck.Run(assets);
+            });
+            void Checked() => checks.GetAwaiter().GetResult();
+            try { FilePreferences.CheckFolder(settings.DataFolder); }
+            catch (SaveFolderError) { Checked(); throw; }
+            if (DisplayCheck.Problem() is { } noDisplay)
+            {
+                Checked();
+                return Fail(noDisplay, 2);
+            }
+            host = new DesktopHost(settings, runtime =>
+            {
+                Checked();
+                RegisterScenes(runtime, options);
+            });
             var log = host.Log;
             AppDomain.CurrentDomain.UnhandledException += (_, e) => log.Error($"Unexpected fault on a background thread: {e.ExceptionObject}");
             if (options.TextFitReport is { } report) TextFitCheck.Run(host.Runtime, report);

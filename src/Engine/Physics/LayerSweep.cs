@@ -19,7 +19,8 @@ internal sealed class LayerSweep
 
     public int Count { get; private set; }
 
-    public ref SweepProxy this[int i] => ref proxies[i];
+    /// <summary>The proxies in sweep order.</summary>
+    public ReadOnlySpan<SweepProxy> Sorted => proxies.AsSpan(0, Count);
 
     public void Add(Collider2D c)
     {

@@ -45,25 +45,32 @@ internal sealed class SweepAndPrune
     }
 
     /// <summary>Walks both sorted layers together: each shape meets the other layer's shapes that start within it.</summary>
-    private static void Sweep(LayerSweep a, LayerSweep b, ContactSet contacts)
+    private static void Sweep(LayerSweep layerA, LayerSweep layerB, ContactSet contacts)
     {
-        if (a == b)
+        var a = layerA.Sorted;
+        if (layerA == layerB)
         {
-            for (int i = 0; i < a.Count; i++)
-                for (int j = i + 1; j < a.Count && a[j].Min < a[i].Max; j++) Test(in a[i], in a[j], contacts);
+            for (int i = 0; i < a.Length; i++)
+            {
+                float max = a[i].Max;
+                for (int j = i + 1; j < a.Length && a[j].Min < max; j++) Test(in a[i], in a[j], contacts);
+            }
             return;
         }
+        var b = layerB.Sorted;
         int ia = 0, ib = 0;
-        while (ia < a.Count && ib < b.Count)
+        while (ia < a.Length && ib < b.Length)
         {
             if (a[ia].Min <= b[ib].Min)
             {
-                for (int j = ib; j < b.Count && b[j].Min < a[ia].Max; j++) Test(in a[ia], in b[j], contacts);
+                float max = a[ia].Max;
+                for (int j = ib; j < b.Length && b[j].Min < max; j++) Test(in a[ia], in b[j], contacts);
                 ia++;
             }
             else
             {
-                for (int j = ia; j < a.Count && a[j].Min < b[ib].Max; j++) Test(in a[j], in b[ib], contacts);
+                float max = b[ib].Max;
+                for (int j = ia; j < a.Length && a[j].Min < max; j++) Test(in a[j], in b[ib], contacts);
                 ib++;
             }
         }
