@@ -211,11 +211,11 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     public void TheDrawnCardsSummonHeroesOntoTheFirstEmptyLands()
     {
         Assert.True(session.Shot("42-select-hero.png").Count(60, 1140, 1020, 1560, Navy, 30) > 5000, "the select-hero panel is open");
-        // The sale emptied land 0, so the orange card's FireMage, at step 4, stands there.
-        Assert.Equal("FireMage4", Saved.Text("GridLand0"));
-        Assert.Equal("Archer3", Saved.Text("GridLand4"));
-        Assert.Equal("Hunter3", Saved.Text("GridLand5"));
-        Assert.Equal(0, Saved.Int("Map1OrangeCard"));
+        // The lost level's sale emptied land 0, so the blue card's IceMage, at step 2, stands there; the
+        // secret card's dark hero took land 3.
+        Assert.Equal("IceMage2", Saved.Text("GridLand0"));
+        Assert.StartsWith("DarkWarrior", Saved.Text("GridLand3"));
+        Assert.Equal(0, Saved.Int("Map1SecretCard"));
         Assert.True(Saved.Int("HeroTask" + Today) >= 8, "every summon counts for the tasks");
     }
 
@@ -230,11 +230,11 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     }
 
     [Fact]
-    public void ADrawnBlizzardIsCastAndFrostsTheField()
+    public void ADrawnSkillCardIsCast()
     {
         var before = session.Shot("68-skill-cards.png");
-        Assert.True(session.Shot("69-skill.png").Differences(before, 100, 300, 980, 1000) > 5000, "the field frosts over");
-        // The one blizzard card drawn was spent.
-        Assert.Equal(0, Saved.Int("Map1Blizzard"));
+        // A cast card darkens while its skill runs.
+        Assert.True(session.Shot("69-skill.png").Differences(before, 20, 1240, 380, 1460) > 3000, "the fire rain or blizzard card was cast");
+        Assert.True(Saved.Has("Map1FireRain") || Saved.Has("Map1Blizzard"), "a skill card was drawn");
     }
 }

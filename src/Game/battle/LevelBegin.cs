@@ -3,7 +3,7 @@ using Engine;
 
 namespace Gridwarden.Battle;
 
-/// <summary>The banner that names the level as it starts: slides in, holds, fades out.</summary>
+/// <summary>The banner that names the level as it starts: slides in, holds, fades out. It takes no touches.</summary>
 public sealed class LevelBegin : Component
 {
     public const float TextOffset = 200f;

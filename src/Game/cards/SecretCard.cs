@@ -7,6 +7,8 @@ public sealed class SecretCard : Card
 {
     public const float ShownX = -80f;
     public const float HiddenX = 220f;
+    /// <summary>Its height on the right edge: in the skill cards' row, below the road.</summary>
+    public const float RestY = -380f;
     public const float SlideSeconds = 1f;
 
     public HeroType[] dardHerosArray = { HeroType.BlackMage, HeroType.DarkWarrior, HeroType.DeathKnight };

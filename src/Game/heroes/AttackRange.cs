@@ -11,7 +11,7 @@ public sealed class AttackRange : Component
 {
     public const string EnemyTag = "Enemy";
     /// <summary>Heroes are drawn at half scale and mirrored to face left.</summary>
-    public const float HeroScale = 1f;
+    public const float HeroScale = 0.5f;
 
     public HeroController hero = null!;
     /// <summary>Room for a crowded field from the start, so monsters walking in never grow the queue mid-battle.</summary>

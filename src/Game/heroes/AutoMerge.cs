@@ -15,6 +15,8 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public const float SweepInterval = 0.5f;
 
     public Text timeText = null!;
+    /// <summary>The dark badge that carries the countdown; shown only while the buff runs.</summary>
+    public GameObject timeBadge = null!;
     public float buffTime;
     public float timer;
     public Button button = null!;
@@ -52,7 +54,7 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     public void StartTiming(float value)
     {
         buffTime = value;
-        timeText.GameObject.SetActive(true);
+        timeBadge.SetActive(true);
         FirstMerge();
         button.Interactable = false;
     }
@@ -87,6 +89,6 @@ public sealed class AutoMerge : Singleton<AutoMerge>
     {
         GameManager.isAutoMerge = false;
         button.Interactable = true;
-        timeText.GameObject.SetActive(false);
+        timeBadge.SetActive(false);
     }
 }

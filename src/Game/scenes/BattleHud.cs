@@ -10,6 +10,8 @@ namespace Gridwarden.Scenes;
 public sealed class BattleHud
 {
     public const float TipWidth = 960f;
+    /// <summary>Narrower than the lands' block with its margins, so the banner never hides the road.</summary>
+    public static readonly Vector2 BannerSize = new(520, 170);
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
 
     public RectTransform canvasRect = null!;
@@ -25,7 +27,8 @@ public sealed class BattleHud
     public UIMainPanel mainPanel = null!;
     public UIMrg panels = null!;
 
-    public static BattleHud Build()
+    /// <summary>The HUD of a battle whose banner and boss warning stand over the point <paramref name="field"/>.</summary>
+    public static BattleHud Build(Vector2 field)
     {
         var canvas = new GameObject("Canvas", rect: true).AddComponent<Canvas>();
         var root = canvas.Transform;
@@ -33,6 +36,8 @@ public sealed class BattleHud
         hud.mainPanel = HudSceneBuilder.BuildMainPanel(root, hud);
         hud.cardsLayer = Widget.Stage("CardsLayer", root);
         hud.banner = Banner(root);
+        OverField(hud.banner.GameObject, field);
+        OverField(hud.mainPanel.warning, field);
         foreach (var tip in Enum.GetNames<TipType>()) hud.tips.Add(Tip(root, tip));
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
         hud.uiPool = Widget.Box("UIPool", root, Place.Centre, Vector2.Zero);
@@ -42,7 +47,7 @@ public sealed class BattleHud
 
     private static LevelBegin Banner(Transform root)
     {
-        var bg = Widget.Image("LevelBegin", root, Place.Centre.By(0, 300), new Vector2(Theme.StageWidth, 200), "banner");
+        var bg = Widget.Picture("LevelBegin", root, Place.Centre, BannerSize, "banner");
         var banner = bg.GameObject.AddComponent<LevelBegin>();
         banner.bg = bg;
         var title = new TextStyle(Theme.BannerSize, Theme.White);
@@ -51,6 +56,9 @@ public sealed class BattleHud
         Widget.Hidden(bg);
         return banner;
     }
+
+    private static void OverField(GameObject item, Vector2 field) =>
+        item.AddComponent<OverWorldPoint>().point = new Vector3(field, 0);
 
     // A tip floats over the field, so it is outlined to read on any ground.
     private static GameObject Tip(Transform root, string tip) =>

@@ -28,7 +28,7 @@ public static class BattleScene
         var layout = MapLayout.ForActiveScene();
         BuildPaths(layout.Paths);
         MapBackground.Build(layout);
-        var hud = BattleHud.Build();
+        var hud = BattleHud.Build(layout.LandsCentre);
         var gm = BuildGameManager(hud);
         var pools = BuildPools(hud, gm, content, layout.Paths[0][0].Position);
         BuildLevelFlow(hud, content.Waves(map));

@@ -99,7 +99,7 @@ public static class CardsSceneBuilder
     // picture never shows it before it slides in.
     private static SecretCard BuildSecretCard(Transform canvas)
     {
-        var slot = Widget.Box("SecretSlot", canvas, Place.Right.Inside.By(0f, -300f), new Vector2(2 * CardSize.X, CardSize.Y + 2 * Theme.Gap));
+        var slot = Widget.Box("SecretSlot", canvas, Place.Right.Inside.By(0f, SecretCard.RestY), new Vector2(2 * CardSize.X, CardSize.Y + 2 * Theme.Gap));
         slot.GameObject.AddComponent<RectMask>();
         var card = CardButton<SecretCard>(slot, CardType.SecretCard, Place.Right.By(SecretCard.HiddenX, 0f));
         card.countText.GameObject.SetActive(false);

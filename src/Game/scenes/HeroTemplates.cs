@@ -11,12 +11,22 @@ namespace Gridwarden.Scenes;
 public static class HeroTemplates
 {
     public const string RangeLayer = "HeroRange";
-    /// <summary>Sensor radius at range 1, in world units.</summary>
-    public const float SensorRadius = 2f;
+    /// <summary>At range 1 the sensor reaches 2 world units; the hero object itself is drawn at half scale.</summary>
+    public const float SensorRadius = 2f / AttackRange.HeroScale;
     public const float DragShapeSize = 0.05f;
-    private const float PipSpacing = 0.22f;
-    /// <summary>Pips are drawn at half their picture's size, in a row under the ring.</summary>
-    private const float PipScale = 0.5f;
+    /// <summary>A press anywhere on the land picks its hero up: the pick shape nearly fills the land, in world units.</summary>
+    public const float PickRadius = 0.6f;
+    /// <summary>
+    /// The hero stands in the upper half of its land; the ring round its feet and the row of pips in the
+    /// lower half, drawn above every hero so a crowded grid never hides a step. Sizes in the hero's own units.
+    /// </summary>
+    private const float RingScale = 1.5f;
+    private const float PipScale = 1.8f;
+    private const float PipSpacing = 0.36f;
+    private const float PipsY = -0.45f;
+    private const int PipOrder = 20;
+    /// <summary>The feet stand below the land's middle, so the whole figure fits the land.</summary>
+    private static readonly Vector3 Feet = new(0, -0.55f, 0);
     /// <summary>Capes hang from the collar from this step up.</summary>
     private const int CapeFromStep = 2;
     // Joints of the hero art, from the feet, in world units: neck, shoulder, collar, and the hand below the shoulder.
@@ -46,15 +56,15 @@ public static class HeroTemplates
         BuildRange(root.Transform);
         BuildRing(root.Transform, record.Rare);
         BuildMergeMarker(root.Transform);
-        Part(root.Transform, "shadow", Vector3.Zero, 0);
+        Part(root.Transform, "shadow", Feet, 0);
         var character = root.AddComponent<HeroCharacter>();
         (character.weaponClass, character.body, character.head, character.arm, character.weapon) = (WeaponOf(record.Type), rig[0], rig[1], rig[2], rig[3]);
         // The drag shape is a point at the feet, narrower than the gap between lands, so a hero leaves one
         // land before it enters the next. The pick shape is solid and lands are too: only the drag shape,
         // a trigger, touches lands.
-        root.AddComponent<CapsuleCollider2D>().Size = new Vector2(DragShapeSize, DragShapeSize);
+        root.AddComponent<CapsuleCollider2D>().Size = new Vector2(DragShapeSize, DragShapeSize) / AttackRange.HeroScale;
         var pick = root.AddComponent<CircleCollider2D>();
-        (pick.Radius, pick.Offset, pick.IsTrigger) = (0.5f, new Vector2(0, 0.5f), false);
+        (pick.Radius, pick.IsTrigger) = (PickRadius / AttackRange.HeroScale, false);
         root.AddComponent<HeroController>();
         return root;
     }
@@ -64,6 +74,7 @@ public static class HeroTemplates
     private static Transform[] BuildRig(Transform root, HeroData record)
     {
         var animation = new GameObject(HeroController.AnimationChild, root).Transform;
+        animation.LocalPosition = Feet;
         string prefix = "hero_" + record.Type + "_";
         Part(animation, "hero_trim_" + record.Rare, Vector3.Zero, 8);
         if (record.Rare >= CapeFromStep) Part(animation, prefix + "cape", Collar, 9);
@@ -88,18 +99,19 @@ public static class HeroTemplates
     // Steps 0 to 5 show 1 to 6 pips, so equal heroes are told apart without the colour.
     private static void BuildRing(Transform root, int rare)
     {
-        var ring = Part(root, "ring", Vector3.Zero, 2);
+        var ring = Part(root, "ring", Feet, 2);
         ring.GameObject.Name = HeroController.RingChild;
+        ring.LocalScale = new Vector3(RingScale, RingScale, 1f);
         var pips = new GameObject("Pips", ring).Transform;
-        (pips.LocalPosition, pips.LocalScale) = (new Vector3(0, -0.26f, 0), new Vector3(PipScale));
-        for (int i = 0; i <= rare; i++) Part(pips, "pip", new Vector3((i - rare / 2f) * PipSpacing, 0, 0), 3);
+        (pips.LocalPosition, pips.LocalScale) = (new Vector3(0, PipsY / RingScale, 0), new Vector3(PipScale / RingScale));
+        for (int i = 0; i <= rare; i++) Part(pips, "pip", new Vector3((i - rare / 2f) * PipSpacing / PipScale, 0, 0), PipOrder);
     }
 
     private static void BuildMergeMarker(Transform root)
     {
-        var marker = Part(root, "ring", Vector3.Zero, 1);
+        var marker = Part(root, "ring", Feet, 1);
         marker.GameObject.Name = HeroController.MergeRingChild;
-        marker.LocalScale = new Vector3(1.4f, 1.4f, 1f);
+        marker.LocalScale = new Vector3(1.4f * RingScale, 1.4f * RingScale, 1f);
         marker.GameObject.GetComponent<SpriteRenderer>()!.Color = MergeTint;
         marker.GameObject.SetActive(false);
     }

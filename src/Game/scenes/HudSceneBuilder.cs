@@ -135,13 +135,18 @@ public static class HudSceneBuilder
         return value;
     }
 
+    /// <summary>The auto-merge countdown's dark badge: as wide as its button, between it and the buff button.</summary>
+    public static readonly Vector2 TimeBadgeSize = new(150, 50);
+
     /// <summary>Opens the auto-merge panel and carries the buff's service, whose countdown shows under it and locks it.</summary>
     public static AutoMerge AutoMergeButton(Transform parent, Place place, UIMainPanel panel)
     {
         var button = Widget.IconButton("AutoMergeButton", parent, place, "icon_automerge", panel.OpenAutoMerge);
-        var time = Widget.Hidden(Widget.Text("TimeText", button.Transform, Place.Bottom.By(0, -30), new Vector2(200, 56), "", Theme.Body.Sized(40f)));
+        var badge = Widget.Hidden(Widget.Panel("TimeBadge", button.Transform, Place.Bottom.By(0, -28), TimeBadgeSize, Theme.InnerPanelSprite));
+        (badge.Color, badge.RaycastTarget) = (Theme.Navy, false);
+        var time = Widget.Text("TimeText", badge.Transform, Place.Centre, TimeBadgeSize, "", Theme.Small.Sized(32f).Coloured(Theme.Gold));
         var service = button.GameObject.AddService<AutoMerge>();
-        service.timeText = time;
+        (service.timeText, service.timeBadge) = (time, badge.GameObject);
         return service;
     }
 
@@ -162,10 +167,9 @@ public static class HudSceneBuilder
 
     private static GameObject Warning(Transform parent)
     {
-        var band = Widget.Picture("Warning", parent, Place.Centre.By(0, 380), new Vector2(0, 170), "white");
-        (band.RectTransform.AnchorMin, band.RectTransform.AnchorMax) = (new Vector2(0, 0.5f), new Vector2(1, 0.5f));
+        var band = Widget.Picture("Warning", parent, Place.Centre, BattleHud.BannerSize, "white");
         band.Color = Theme.WarningRed.WithAlpha(0.85f);
-        Widget.Phrase("Text", band.Transform, Place.Centre, 900f, "hud.boss", Theme.Title.Coloured(Theme.Cream));
+        Widget.Phrase("Text", band.Transform, Place.Centre, BattleHud.BannerSize.X, "hud.boss", Theme.Title.Coloured(Theme.Cream));
         band.GameObject.SetActive(false);
         return band.GameObject;
     }

@@ -20,6 +20,9 @@ public sealed class MapLayout
     public required Rect SellZone { get; init; }
     public required List<(string Sprite, Vector2 Position, float Scale)> Decorations { get; init; }
 
+    /// <summary>The middle of the lands' block.</summary>
+    public Vector2 LandsCentre => (new Vector2(Lands.Min(l => l.X), Lands.Min(l => l.Y)) + new Vector2(Lands.Max(l => l.X), Lands.Max(l => l.Y))) / 2;
+
     /// <summary>The layout of the scene now loading (battle scenes are named after their maps).</summary>
     public static MapLayout ForActiveScene() => Load(Runtime.Current.Platform.Assets, Runtime.Current.Scenes.ActiveName);
 

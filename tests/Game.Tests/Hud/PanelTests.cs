@@ -119,7 +119,7 @@ public sealed class PanelTests
         Assert.True(host.StepUntil(() => GameManager.isAutoMerge, 10f));
         Assert.False(panel.GameObject.ActiveSelf);
         Assert.False(button.GetComponent<Button>()!.Interactable);
-        Assert.True(GameObject.Find(AutoMergeButton + "/TimeText")!.ActiveSelf);
+        Assert.True(GameObject.Find(AutoMergeButton + "/TimeBadge/TimeText")!.ActiveInHierarchy);
         host.Tap(AutoMergeButton);
         Assert.False(panel.GameObject.ActiveSelf);
     }

@@ -13,7 +13,7 @@ public sealed class AutoMergeTests
         var buff = AutoMerge.Instance;
         Assert.InRange(buff.buffTime, 89.9f, 90f);
         Assert.False(buff.button.Interactable);
-        Assert.True(buff.timeText.GameObject.ActiveSelf);
+        Assert.True(buff.timeText.GameObject.ActiveInHierarchy);
 
         host.StepSeconds(1.05f);
         Assert.Equal("00:01:29", buff.timeText.Value);
@@ -25,7 +25,7 @@ public sealed class AutoMergeTests
         Assert.True(GameManager.isAutoMerge);
         Assert.True(host.StepUntil(() => !GameManager.isAutoMerge, maxSeconds: 5f));
         Assert.True(buff.button.Interactable);
-        Assert.False(buff.timeText.GameObject.ActiveSelf);
+        Assert.False(buff.timeText.GameObject.ActiveInHierarchy);
     }
 
     [Fact]

@@ -5,8 +5,12 @@ namespace ArtGen.Layout;
 /// <summary>The contents of assets/data/maps.json.</summary>
 public sealed record WorldLayout(List<MapLayout> Maps)
 {
-    public const float HalfWidth = 5.4f;
-    public const float HalfHeight = 9.6f;
+    /// <summary>
+    /// The map picture covers the widest (3:4) and the tallest (9:20) screens the window shows, not only
+    /// the 10.8 × 19.2 of 9:16, so no screen sees past its edge.
+    /// </summary>
+    public const float HalfWidth = 7.2f;
+    public const float HalfHeight = 12f;
 
     private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
 

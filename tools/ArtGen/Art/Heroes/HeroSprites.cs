@@ -27,7 +27,7 @@ public static class HeroSprites
                 HeroRig.FromBottom(HeroRig.AuraFeetY, HeroRig.AuraH), p => HeroAura.Draw(p, s));
         }
         yield return SpriteArt.World("ring", 120, 50, 0.5f, 0.5f, Ring);
-        yield return SpriteArt.World("pip", 20, 20, 0.5f, 0.5f, p => Pip(p, 10, 10, 7.5f));
+        yield return SpriteArt.World("pip", 20, 20, 0.5f, 0.5f, p => Pip(p, 10, 10, 8.5f));
     }
 
     private static IEnumerable<SpriteArt> Parts(HeroLook look)
@@ -72,6 +72,6 @@ public static class HeroSprites
             pts[2 * i] = x + MathF.Cos(a) * rr;
             pts[2 * i + 1] = y + MathF.Sin(a) * rr;
         }
-        p.Part(new Polygon(pts), Rgba.White, 1.8f);
+        p.Part(new Polygon(pts), Palette.Gold, 1.8f);
     }
 }

@@ -3,11 +3,19 @@ using ArtGen.Raster;
 
 namespace ArtGen.Art.World;
 
-/// <summary>A full 1080 × 1920 map picture: ground, the road along every path, and the land plaza.</summary>
+/// <summary>
+/// A map picture of 14.4 × 24 world units in design pixels (100 a unit): ground, the road along every
+/// path with the keep at its end, and the land plaza. It is stored at 80 pixels a unit, which is still
+/// more than the largest window shows.
+/// </summary>
 public static class MapBackground
 {
-    public const int W = 1080;
-    public const int H = 1920;
+    public const int W = 1440;
+    public const int H = 2400;
+    public const float Scale = 0.8f;
+    public const int Ppu = 80;
+    private const int TuftCount = 700;
+    private const float KeepRadius = 55f;
 
     public static void Draw(Painter p, MapLayout map, Ground g)
     {
@@ -15,6 +23,27 @@ public static class MapBackground
         Tufts(p, g, 1);
         Road(p, map, g);
         Plaza(p, map, g);
+        foreach (var path in map.Paths) Keep(p, path, map.PathWidth * 50f, g);
+    }
+
+    /// <summary>A round watchtower seen from above, just past the road's end: what the monsters walk to.</summary>
+    private static void Keep(Painter p, MonsterPath path, float half, Ground g)
+    {
+        var (ax, ay) = WorldLayout.ToPixel(path.Points[^2].X, path.Points[^2].Y);
+        var (bx, by) = WorldLayout.ToPixel(path.Points[^1].X, path.Points[^1].Y);
+        var len = MathF.Max(1f, MathF.Sqrt((bx - ax) * (bx - ax) + (by - ay) * (by - ay)));
+        var (cx, cy) = (bx + (bx - ax) / len * (half + KeepRadius), by + (by - ay) / len * (half + KeepRadius));
+        p.Soft(new Circle(cx + 6, cy + 10, KeepRadius + 6), Rgba.Black.WithAlpha(0.25f), 10);
+        p.Part(new Circle(cx, cy, KeepRadius), Palette.Stone);
+        for (var i = 0; i < 10; i++)
+        {
+            var a = i * MathF.PI / 5f;
+            var (x, y) = (cx + MathF.Cos(a) * (KeepRadius - 6), cy + MathF.Sin(a) * (KeepRadius - 6));
+            p.Part(new RoundRect(x - 8, y - 8, x + 8, y + 8, 3), Palette.Stone.Lighter(0.15f), 2f);
+        }
+        p.Part(new Circle(cx, cy, KeepRadius - 20), g.Snowy ? Palette.Snow : Rgba.Hex("#C8553D"), 2f);
+        p.Line(cx, cy, cx, cy - 46, 4, Palette.Wood);
+        p.Part(new Polygon(cx + 2, cy - 46, cx + 30, cy - 38, cx + 2, cy - 30), Palette.Gold, 2f);
     }
 
     private static IEnumerable<(float Ax, float Ay, float Bx, float By)> Segments(MapLayout map) =>
@@ -68,7 +97,7 @@ public static class MapBackground
     private static void Tufts(Painter p, Ground g, int seed)
     {
         var rng = new Random(seed);
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < TuftCount; i++)
         {
             var x = rng.NextSingle() * W;
             var y = rng.NextSingle() * H;

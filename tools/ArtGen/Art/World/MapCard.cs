@@ -11,6 +11,9 @@ public static class MapCard
     public const int H = 560;
 
     private const float Zoom = (W - 40) / 1080f;
+    /// <summary>The card shows the 9:16 field round the lands, the middle of the map picture.</summary>
+    private const float FieldCentreX = MapBackground.W / 2f;
+    private const float FieldCentreY = 1030f;
 
     public static void Draw(Painter p, MapLayout map, Ground g)
     {
@@ -18,7 +21,7 @@ public static class MapCard
         p.Part(new Grown(frame, 2), Palette.Gold, 4);
         var inner = new Canvas((int)MathF.Ceiling((W - 40) * Scale(p)), (int)MathF.Ceiling((H - 40) * Scale(p)));
         var ip = new Painter(inner, Scale(p));
-        var view = ip.Moved(0, -(1920 * Zoom - (H - 40)) / 2).Scaled(Zoom, 0, 0);
+        var view = ip.Moved((W - 40) / 2f - FieldCentreX * Zoom, (H - 40) / 2f - FieldCentreY * Zoom).Scaled(Zoom, 0, 0);
         MapBackground.Draw(view, map, g);
         foreach (var d in map.Decorations)
         {

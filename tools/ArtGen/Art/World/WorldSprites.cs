@@ -13,7 +13,7 @@ public static class WorldSprites
         {
             var map = layout.Maps[i];
             var g = Ground.For(i);
-            yield return SpriteArt.Make(map.Background, MapBackground.W, MapBackground.H, 0.5f, 0.5f, 1f, SpriteArt.InterfacePpu,
+            yield return SpriteArt.Make(map.Background, MapBackground.W, MapBackground.H, 0.5f, 0.5f, MapBackground.Scale, MapBackground.Ppu,
                 [0, 0, 0, 0], p => MapBackground.Draw(p, map, g));
             yield return SpriteArt.Interface($"map_card_{i + 1}", MapCard.W, MapCard.H, p => MapCard.Draw(p, map, g));
         }
