@@ -38,7 +38,7 @@ public static class BattleScene
         new GameObject("Localization").AddService<Gridwarden.Ui.Localization>();
         HeroSceneBuilder.Build(content, pools);
         var cards = CardsSceneBuilder.Build(hud.cardsLayer, new GameObject("Effects").Transform, content, pools, hud.panels);
-        GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GridManager.Instance)));
+        GuideSceneBuilder.Build(hud.panels, new GuideTargets(cards.LowDraw, cards.WhiteCard, cards.SaberChoice, GuideSceneBuilder.MergeSpotOf(GridManager.Instance), GuideSceneBuilder.MergeSpotSizeOf(GridManager.Instance)));
         GuideSceneBuilder.BuildGuideTip(hud.cardsLayer);
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();

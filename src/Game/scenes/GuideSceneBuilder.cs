@@ -14,7 +14,12 @@ public static class GuideSceneBuilder
     public const string ContinueEvent = "Step5";
     public static readonly Color MaskColor = new(0f, 0f, 0f, 0.72f);
     public static readonly Vector2 BubbleSize = new(900, 240);
-    public static readonly Vector2 MergeSpotSize = new(420, 260);
+    /// <summary>
+    /// Where a step's tip stands, clear of what it speaks of: over the top band and the road's top (empty
+    /// while the tutorial waits) above the lands, or over the cards below the road.
+    /// </summary>
+    public const float TopTipY = 560f;
+    public const float CardsTipY = -450f;
     public static readonly string[] TipPhrases = { "guide.tip0", "guide.tip1", "guide.tip2", "guide.tip3", "guide.tip4" };
 
     public static UIGuidePanel Build(UIMrg mrg, GuideTargets targets)
@@ -25,15 +30,15 @@ public static class GuideSceneBuilder
         var panel = rect.AddComponent<UIGuidePanel>();
         panel.canvas = canvas;
         panel.guideController = Mask(rect.Transform);
-        var mergeSpot = MergeSpot(rect.Transform, targets.MergeSpot);
+        var mergeSpot = MergeSpot(rect.Transform, targets.MergeSpot, targets.MergeSpotSize);
         panel.stepList = new List<Step>
         {
             Step(panel, "LowBtn", targets.LowDraw, GuideType.Circle, "guide.lowbtn", -200),
             Step(panel, "WhiteCard", targets.WhiteCard, GuideType.Rect, "guide.whitecard", 0),
-            Step(panel, "Saber", targets.SaberChoice, GuideType.Rect, "guide.saber", 500),
+            Step(panel, "Saber", targets.SaberChoice, GuideType.Rect, "guide.saber", TopTipY),
             ContinueStep(panel, "guide.mergeintro"),
-            Step(panel, "Merge", mergeSpot, GuideType.Rect, "guide.merge", -450),
-            Step(panel, "Monster", null, GuideType.Circle, "guide.monster", 450),
+            Step(panel, "Merge", mergeSpot, GuideType.Rect, "guide.merge", CardsTipY),
+            Step(panel, "Monster", null, GuideType.Circle, "guide.monster", CardsTipY),
         };
         panel.hand = Hand(targets.MergeSpot);
         rect.SetActive(false);
@@ -44,6 +49,13 @@ public static class GuideSceneBuilder
     /// <summary>Between lands 0 and 1, where the tutorial's two Sabers stand.</summary>
     public static Vector3 MergeSpotOf(GridManager grid) =>
         (grid.gridLandList[0].Transform.Position + grid.gridLandList[1].Transform.Position) / 2;
+
+    /// <summary>Exactly the two neighbouring lands 0 and 1, in world units: two lands wide, one high.</summary>
+    public static Vector2 MergeSpotSizeOf(GridManager grid)
+    {
+        float land = Vector3.Distance(grid.gridLandList[0].Transform.Position, grid.gridLandList[1].Transform.Position);
+        return new Vector2(2 * land, land);
+    }
 
     /// <summary>
     /// The guide character on the HUD, who speaks once the tutorial is done. It stands in the top-left
@@ -74,10 +86,11 @@ public static class GuideSceneBuilder
     }
 
     /// <summary>A rectangle pinned over the two Sabers on lands 0 and 1, so the merge step can spotlight them.</summary>
-    private static RectTransform MergeSpot(Transform panel, Vector3 world)
+    private static RectTransform MergeSpot(Transform panel, Vector3 world, Vector2 worldSize)
     {
-        var spot = Widget.Box("MergeSpot", panel, Place.Centre, MergeSpotSize);
-        spot.GameObject.AddComponent<GuideUI>().target = new GameObject("GuideMergeSpot") { Transform = { Position = world } };
+        var spot = Widget.Box("MergeSpot", panel, Place.Centre, Vector2.Zero);
+        var pin = spot.GameObject.AddComponent<GuideUI>();
+        (pin.target, pin.worldSize) = (new GameObject("GuideMergeSpot") { Transform = { Position = world } }, worldSize);
         return spot;
     }
 
@@ -100,7 +113,7 @@ public static class GuideSceneBuilder
     /// <summary>A step that explains the merge and waits for its own continue button, which the spotlight shows.</summary>
     private static Step ContinueStep(UIGuidePanel panel, string phrase)
     {
-        var step = Step(panel, ContinueEvent, null, GuideType.Rect, phrase, 150);
+        var step = Step(panel, ContinueEvent, null, GuideType.Rect, phrase, TopTipY);
         var button = Widget.TextButton("Continue", step.Transform, Place.Centre.By(0, -60), Theme.ButtonSize, "guide.continue", Theme.GoldButton,
             () => panel.NextStep(ContinueEvent));
         step.target = button.RectTransform;
