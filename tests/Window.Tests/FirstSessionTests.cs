@@ -71,7 +71,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     [Fact]
     public void TheHomeIntroShowsTheGoldTitle()
     {
-        Assert.True(session.Shot("02-home-intro.png").Count(420, 290, 660, 340, TitleGold) > 300, "the gold title of the home screen");
+        Assert.True(session.Shot("02-home-intro.png").Count(420, 350, 660, 400, TitleGold) > 300, "the gold title of the home screen");
     }
 
     [Fact]

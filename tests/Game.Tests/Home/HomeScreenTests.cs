@@ -147,6 +147,9 @@ public sealed class HomeScreenTests
         var boxes = host.FindAll<MapReward>();
         Assert.NotEmpty(boxes);
         Assert.All(boxes, box => Assert.Equal(0f, box.GetComponent<Image>()!.Color.A));
+        var chest = boxes[0].icon.RectTransform.WorldBounds();
+        Assert.All(new[] { boxes[0].getLevelText.RectTransform, boxes[0].coinCountText.RectTransform.Parent as RectTransform },
+            line => Assert.False(Overlap(chest, line!.WorldBounds()), $"the chest {chest} covers {line!.GameObject.Name} {line.WorldBounds()}"));
     }
 
     [Fact]
