@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -11,6 +13,8 @@ internal sealed class ContactSet
 {
     /// <summary>How far ahead of the last step's order a found pair is looked for before the table is asked.</summary>
     private const int Lookahead = 4;
+    /// <summary>How many steps pass between two renumberings of the slots.</summary>
+    private const int RenumberEvery = 64;
 
     // Pairs live in slots; the table finds a pair's slot by key. The broad phase finds pairs in nearly
     // the same order every step, so each step's order is kept and a found pair is first looked for just
@@ -19,17 +23,18 @@ internal sealed class ContactSet
     private readonly Stack<int> free = new();
     private readonly List<Contact> exits = new();
     private readonly List<Contact> enters = new();
-    private Touch[] touches = new Touch[64];
+    private Touch[] touches = new Touch[64], spare = new Touch[64];
     private int[] order = new int[64], nextOrder = new int[64];
     private int orderCount, nextCount, cursor, used, step;
 
-    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and both shapes' entries into the world.</summary>
+    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and its place in that step's order, and both shapes' entries into the world.</summary>
     private struct Touch
     {
         public Contact Contact;
-        public int Step;
+        public int Step, Place;
         public int EntriesA, EntriesB;
     }
+
 
     public int Count => slots.Count;
 
@@ -46,7 +51,7 @@ internal sealed class ContactSet
         var contact = new Contact(x.Collider, x.Sequence, y.Collider, y.Sequence);
         var (entriesA, entriesB) = x.Sequence < y.Sequence ? (x.Entries, y.Entries) : (y.Entries, x.Entries);
         int slot = Expected(contact.Key);
-        if (slot < 0 && !slots.TryGetValue(contact.Key, out slot)) slot = Open(contact, entriesA, entriesB);
+        if (slot < 0) slot = Lookup(contact, entriesA, entriesB);
         ref var touch = ref touches[slot];
         // A pair from before one of its shapes was switched off and on again ends, and begins anew.
         if (touch.EntriesA != entriesA || touch.EntriesB != entriesB)
@@ -54,7 +59,7 @@ internal sealed class ContactSet
             exits.Add(touch.Contact);
             Begin(ref touch, contact, entriesA, entriesB);
         }
-        touch.Step = step;
+        (touch.Step, touch.Place) = (step, nextCount);
         if (nextCount == nextOrder.Length) Array.Resize(ref nextOrder, nextCount * 2);
         nextOrder[nextCount++] = slot;
     }
@@ -74,6 +79,30 @@ internal sealed class ContactSet
         exits.Sort();
         enters.Sort();
         Deliver();
+        if (step % RenumberEvery == 0) Renumber();
+    }
+
+    /// <summary>
+    /// Moves the pairs into slots in the order the broad phase finds them, so a step reads the slots
+    /// one after the other instead of all over the table as pairs come and go.
+    /// </summary>
+    private void Renumber()
+    {
+        if (spare.Length < touches.Length) spare = new Touch[touches.Length];
+        int count = 0;
+        for (int i = 0; i < orderCount; i++)
+        {
+            ref var touch = ref touches[order[i]];
+            if (touch.Contact.Key == 0) continue;
+            spare[count] = touch;
+            spare[count].Place = count;
+            CollectionsMarshal.GetValueRefOrNullRef(slots, touch.Contact.Key) = count;
+            order[count] = count;
+            count++;
+        }
+        Array.Clear(touches, 0, used);
+        (touches, spare, orderCount, used) = (spare, touches, count, count);
+        free.Clear();
     }
 
     /// <summary>The slot of the pair if it comes next in the last step's order, give or take a few.</summary>
@@ -87,6 +116,18 @@ internal sealed class ContactSet
             return slot;
         }
         return -1;
+    }
+
+    /// <summary>
+    /// The slot of a pair found out of the expected order, or a new one. A pair from the last step moves
+    /// the cursor to just after its place there, so the pairs that follow it are expected again.
+    /// </summary>
+    private int Lookup(in Contact contact, int entriesA, int entriesB)
+    {
+        if (!slots.TryGetValue(contact.Key, out int slot)) return Open(contact, entriesA, entriesB);
+        int place = touches[slot].Place;
+        if (place < orderCount && order[place] == slot) cursor = place + 1;
+        return slot;
     }
 
     private int Open(in Contact contact, int entriesA, int entriesB)

@@ -179,7 +179,8 @@ public static class HudSceneBuilder
         var (obj, win) = AnimatedPanel("SuccessPanel", canvas, "hud.success.title");
         var panel = obj.AddComponent<UISuccessPanel>();
         panel.rewardCoin = UISuccessPanel.Coins;
-        panel.rewardText = Widget.Text("RewardText", win, Place.Centre.By(0, -40), 600f, "+" + UISuccessPanel.Coins, Theme.Title.Coloured(Theme.Cream));
+        Widget.Phrase("Body", win, Place.Centre.By(0, 50), new Vector2(720, 150), "hud.success.body", Theme.Body);
+        panel.rewardText = Widget.Text("RewardText", win, Place.Centre.By(0, -110), 600f, "+" + UISuccessPanel.Coins, Theme.Title.Coloured(Theme.Gold));
         panel.ani = obj.GetComponent<PanelAnimator>()!;
         return panel;
     }

@@ -104,7 +104,8 @@ public class KeptPairTests
         string[] kinds = ["c0.6", "b1x0.8", "v0.5x1.2", "h1.2x0.5", "c2"];
         var shapes = Enumerable.Range(0, 60).Select(i => scene.Add("S" + i, kinds[i % kinds.Length], random.Next(12), random.Next(12), 1 + i % 3)).ToArray();
         var touching = new HashSet<(int, int)>();
-        for (int frame = 0; frame < 40; frame++)
+        // Long enough for the kept pairs to be moved to new slots twice on the way.
+        for (int frame = 0; frame < 150; frame++)
         {
             foreach (var s in shapes)
                 if (random.Next(3) == 0) PhysicsScene.MoveTo(s, s.Transform.Position.X + random.Next(-1, 2) * 0.7f, s.Transform.Position.Y + random.Next(-1, 2) * 0.7f);
