@@ -17,10 +17,10 @@ public static class HudLayout
     // Button, window that shows, the window's closing control (relative to the window unless rooted).
     private static readonly (string Name, string Button, string Window, string Close)[] Buttons =
     [
-        ("add-coins", "Canvas/MainPanel/TopBar/AddCoinButton", "Canvas/AddCoinsPanel/Win", "Close"),
-        ("settings", "Canvas/MainPanel/TopBar/SettingButton", "Canvas/SettingPanel/Win", "Close"),
-        ("pause", "Canvas/MainPanel/TopBar/PauseButton", "Canvas/PausePanel/Win", "Resume"),
-        ("auto-merge", "Canvas/MainPanel/SideButtons/AutoMergeButton", "Canvas/AutoMergePanel/Win", "Close"),
+        ("add-coins", "Canvas/MainPanel/TopBar/AddCoinButton", "PopupCanvas/AddCoinsPanel/Win", "Close"),
+        ("settings", "Canvas/MainPanel/TopBar/SettingButton", "PopupCanvas/SettingPanel/Win", "Close"),
+        ("pause", "Canvas/MainPanel/TopBar/PauseButton", "PopupCanvas/PausePanel/Win", "Resume"),
+        ("auto-merge", "Canvas/MainPanel/SideButtons/AutoMergeButton", "PopupCanvas/AutoMergePanel/Win", "Close"),
         ("buff", "Canvas/MainPanel/SideButtons/BuffButton", "Canvas/MainPanel/SideButtons/BuffContent", "/Canvas/MainPanel/SideButtons/BuffButton"),
     ];
 

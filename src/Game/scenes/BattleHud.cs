@@ -10,6 +10,7 @@ namespace Gridwarden.Scenes;
 public sealed class BattleHud
 {
     public const float TipWidth = 960f;
+    public const string PopupCanvas = "PopupCanvas";
     /// <summary>Narrower than the lands' block with its margins, so the banner never hides the road.</summary>
     public static readonly Vector2 BannerSize = new(520, 170);
     public static readonly string[] BadgeSprites = { "level_badge_passed", "level_badge_current", "level_badge_coming", "level_badge_boss" };
@@ -41,7 +42,11 @@ public sealed class BattleHud
         foreach (var tip in Enum.GetNames<TipType>()) hud.tips.Add(Tip(root, tip));
         // The damage numbers live in the pool and draw below the popups, so a pause hides them.
         hud.uiPool = Widget.Box("UIPool", root, Place.Centre, Vector2.Zero);
-        hud.panels = HudSceneBuilder.BuildPanels(root, hud.mainPanel);
+        // The popups have their own canvas above the tutorial's mask and tips: a popup the player opens
+        // reads whole, while the mask still keeps every other touch to the step's target.
+        var popups = new GameObject(PopupCanvas, rect: true).AddComponent<Canvas>();
+        popups.SortingOrder = GuideSceneBuilder.SortingOrder + 1;
+        hud.panels = HudSceneBuilder.BuildPanels(popups.Transform, hud.mainPanel);
         return hud;
     }
 

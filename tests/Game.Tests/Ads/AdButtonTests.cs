@@ -46,7 +46,7 @@ public sealed class AdButtonTests
 
     [Theory]
     [InlineData(0, "Canvas/SignInPanel/Win/Choices/Triple|Canvas/AddCoinsPanel/Win/Watch")]
-    [InlineData(Battle.BattleHost.Map1, "Canvas/AutoMergePanel/Win/Watch|Canvas/AddCoinsPanel/Win/Watch")]
+    [InlineData(Battle.BattleHost.Map1, "PopupCanvas/AutoMergePanel/Win/Watch|PopupCanvas/AddCoinsPanel/Win/Watch")]
     public void TheGamesAdButtonsAreListedWithTheirWaitSignsAndFollowTheLoadState(int scene, string paths)
     {
         using var ads = AdHost.Game(scene, fail: true);

@@ -34,7 +34,7 @@ public sealed class PanelTests
         Assert.Equal(paused, Snapshot(host));
         Assert.Equal(UIPausePanel.WindowScale * GameManager.UIScale_L, UIMrg.Instance.pausePanel.win.LocalScale.X, 3);
 
-        host.Tap("Canvas/PausePanel/Win/Resume");
+        host.Tap("PopupCanvas/PausePanel/Win/Resume");
         host.StepSeconds(1.5f);
         var resumed = Snapshot(host);
         Assert.True(resumed.ToSpawn < paused.ToSpawn);
@@ -48,7 +48,7 @@ public sealed class PanelTests
         using var host = Battle();
         host.Tap(PauseButton);
         host.StepSeconds(PanelPopup.OpenSeconds);
-        host.Tap("Canvas/PausePanel/Win/Home");
+        host.Tap("PopupCanvas/PausePanel/Win/Home");
         var shadow = UIMrg.Instance.mainPanel.shadow;
         Assert.True(shadow.GameObject.ActiveSelf);
         host.StepSeconds(0.5f);
@@ -96,7 +96,7 @@ public sealed class PanelTests
         Assert.Equal(1, host.Sounds("Fail"));
         Assert.Empty(host.Monsters());
 
-        host.Tap("Canvas/FailPanel/Win/Restart");
+        host.Tap("PopupCanvas/FailPanel/Win/Restart");
         host.StepSeconds(1.1f);
         Assert.False(fail.GameObject.ActiveSelf);
         var level = LevelManager.Instance;

@@ -41,7 +41,7 @@ public sealed class SpeedTests
         host.Key(Key.F);
         host.Step();
         Assert.Equal(0f, Time.timeScale);
-        host.Tap("Canvas/PausePanel/Win/Resume");
+        host.Tap("PopupCanvas/PausePanel/Win/Resume");
         // F under the pause switched back to ×1: the clock resumes at the speed chosen last.
         Assert.Equal(GameSpeed.Normal, Time.timeScale);
         host.Key(Key.F);
