@@ -101,7 +101,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     {
         // A stored index of no map (an old or damaged save) reads as the first map rather than failing every start.
         mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
-        for (int i = 0; i < mapList.Count; i++) mapList[i].lockBadge?.SetActive(!IsMapOpen(i));
+        for (int i = 0; i < mapList.Count; i++) mapList[i].lockBadge.SetActive(!IsMapOpen(i));
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
 

@@ -22,7 +22,7 @@ public static class MapCardBuilder
         Widget.Phrase("Name", t, Place.Top.By(0, -50), 600f, "home." + map.ToString().ToLowerInvariant(), Theme.Title.Coloured(Theme.Cream));
         var picture = Widget.Image("Picture", t, PicturePlace, PictureSize, "map_card_" + ((int)map + 1));
         info.nowLevelText = LevelLine(t, Place.Centre.By(0, -140));
-        if (map == MapType.Map2) info.lockBadge = LockBadge(picture.Transform);
+        info.lockBadge = LockBadge(picture.Transform);
         var list = HomeEconomy.RewardBoxes[map];
         var row = Widget.Box("Boxes", t, Place.Bottom.By(0, 135), new Vector2(CardSize.X, BoxSize.Y));
         for (int i = 0; i < list.Length; i++)

@@ -63,13 +63,13 @@ public sealed class HomeScreenTests
         host.Tap(home.maps.Find("Right")!.GameObject.GetComponent<Button>()!);
         host.StepSeconds(0.7f);
         Assert.Equal(1, home.mapIndex);
-        var badge = home.mapList[1].lockBadge!;
+        var badge = home.mapList[1].lockBadge;
         Assert.Equal(!opens, badge.ActiveInHierarchy);
         Assert.Equal("ui_lock", badge.Transform.Find("Padlock")!.GameObject.GetComponent<Image>()!.Sprite!.Name);
         var levelLine = badge.Transform.Find("Plate")!.Find("LevelLine")!;
         Assert.Equal("Level", levelLine.Find("LevelLabel")!.GameObject.GetComponent<Text>()!.Value);
         Assert.Equal(UIHomePanel.Map2UnlockLevel.ToString(), levelLine.Find("Level")!.GameObject.GetComponent<Text>()!.Value);
-        Assert.Null(home.mapList[0].lockBadge);
+        Assert.False(home.mapList[0].lockBadge.ActiveSelf);
 
         host.Tap(home.startBtn.GameObject.GetComponent<Button>()!);
         host.Step();
