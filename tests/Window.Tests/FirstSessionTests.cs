@@ -71,7 +71,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     [Fact]
     public void TheHomeIntroShowsTheGoldTitle()
     {
-        Assert.True(session.Shot("02-home-intro.png").Count(420, 290, 660, 340, TitleGold) > 300, "the gold title of the home screen");
+        Assert.True(session.Shot("02-home-intro.png").Count(420, 350, 660, 400, TitleGold) > 300, "the gold title of the home screen");
     }
 
     [Fact]
@@ -102,10 +102,10 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
 
     public static TheoryData<string, float, float> LanguageChecks => new()
     {
-        { "06-settings.png", 225, 1032 },
-        { "07-settings-chinese.png", 585, 1032 },
-        { "08-settings-arabic.png", 585, 1167 },
-        { "09-settings-english.png", 225, 1032 },
+        { "06-settings.png", 225, 942 },
+        { "07-settings-chinese.png", 585, 942 },
+        { "08-settings-arabic.png", 585, 1077 },
+        { "09-settings-english.png", 225, 942 },
     };
 
     [Theory]
@@ -114,8 +114,8 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     {
         var picture = session.Shot(shot);
         Assert.True(picture.Count(x - 27, y - 27, x + 27, y + 27, CheckGreen, 50) > 40, $"{shot}: no check mark at ({x}, {y})");
-        Assert.True(picture.Count(225 - 27, 1032 - 27, 225 + 27, 1032 + 27, CheckGreen, 50) + picture.Count(585 - 27, 1032 - 27, 585 + 27, 1032 + 27, CheckGreen, 50)
-            + picture.Count(585 - 27, 1167 - 27, 585 + 27, 1167 + 27, CheckGreen, 50) < 200, $"{shot}: more than one check mark");
+        Assert.True(picture.Count(225 - 27, 942 - 27, 225 + 27, 942 + 27, CheckGreen, 50) + picture.Count(585 - 27, 942 - 27, 585 + 27, 942 + 27, CheckGreen, 50)
+            + picture.Count(585 - 27, 1077 - 27, 585 + 27, 1077 + 27, CheckGreen, 50) < 200, $"{shot}: more than one check mark");
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     public void TheChineseOptionShowsAllFourLettersOfItsName()
     {
         // 简体中文: fonts made without these letters draw only the 中 that the phrases also use.
-        Assert.InRange(session.Shot("06-settings.png").InkGroups(612, 1010, 864, 1054, Cream), 4, 10);
+        Assert.InRange(session.Shot("06-settings.png").InkGroups(612, 920, 864, 964, Cream), 4, 10);
     }
 
     [Fact]

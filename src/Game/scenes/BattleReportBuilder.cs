@@ -63,7 +63,8 @@ public static class BattleReportBuilder
         report.values.Add(Widget.Text("Damage", column, Place.Centre.By(0, BarHeight + 14), Pitch, "", Tiny));
         report.pictures.Add(Widget.Picture("Picture", column, Place.Centre.By(0, -30), new Vector2(56), ""));
         var name = Widget.Text("Class", column, Place.Centre.By(0, -72), new Vector2(Pitch, 40), "", Tiny);
-        name.GameObject.AddComponent<ShrinkToFit>().MinSize = 14f;
+        var fit = name.GameObject.AddComponent<ShrinkToFit>();
+        (fit.MinSize, fit.Wrap) = (14f, false); // one line, so that a long class name shrinks rather than spilling into its neighbours
         report.classes.Add(name.GameObject.AddComponent<LocalizedText>());
         report.steps.Add(Widget.Text("Step", column, Place.Centre.By(0, -100), Pitch, "", Tiny.Coloured(Theme.Gold)));
         report.columns.Add(column.GameObject);

@@ -46,13 +46,16 @@ public static class HomeScene
         SaveFailureTip.Build(root);
     }
 
+    // Only a question and its two answers: low enough that no empty band opens between them.
+    private static readonly Vector2 QuitSize = new(820, 420);
+
     /// <summary>Above everything, the loading screen too: Escape may ask at any moment.</summary>
     private static UIQuitPanel QuitPanel(Transform root)
     {
-        var (obj, win) = Widget.Popup("QuitPanel", root, HudSceneBuilder.PopupSize, "home.quit.title", Theme.Title);
+        var (obj, win) = Widget.Popup("QuitPanel", root, QuitSize, "home.quit.title", Theme.Title);
         var panel = obj.AddComponent<UIQuitPanel>();
         panel.win = win;
-        var choices = Place.Bottom.By(0, 150);
+        var choices = Place.Bottom.By(0, 125);
         Widget.TextButton("Quit", win, choices.By(Layout.Row(0, 2, 400)), new Vector2(340, 130), "home.quit.yes", Theme.BlueButton, panel.Quit);
         Widget.TextButton("Stay", win, choices.By(Layout.Row(1, 2, 400)), new Vector2(340, 130), "home.quit.no", Theme.GoldButton, panel.UnActive);
         return panel;

@@ -23,8 +23,9 @@ public sealed class HomeScreen
         var stage = Widget.Stage("HomePanel", root);
         var screen = new HomeScreen { panel = stage.GameObject.AddService<UIHomePanel>() };
         var p = screen.panel;
-        // Kept a half screen from the right edge: centred at full width, clear of the right-hand buttons on narrow screens.
-        var logo = Widget.Image("Logo", stage, Place.TopRight.By(-Theme.StageWidth / 2, -310), new Vector2(420, 170), "logo").Transform;
+        // Kept a half screen from the right edge: centred at full width, clear of the right-hand buttons on narrow screens;
+        // low enough to clear the diamond counter.
+        var logo = Widget.Image("Logo", stage, Place.TopRight.By(-Theme.StageWidth / 2, -370), new Vector2(420, 170), "logo").Transform;
         Widget.Phrase("Title", logo, Place.Centre.By(0, -4), 320f, "home.title", Theme.Title);
         screen.TopLeft(stage);
         screen.TopRight(stage);

@@ -7,7 +7,7 @@ namespace Gridwarden.Scenes;
 public static class MapCardBuilder
 {
     public static readonly Vector2 CardSize = new(760, 840);
-    private static readonly Vector2 BoxSize = new(220, 200);
+    private static readonly Vector2 BoxSize = new(220, 230);
     private const float BoxPitch = 240f;
 
     /// <summary>A card named after its map's battle scene, authored at scale 0 until the carousel shows it.</summary>
@@ -25,7 +25,7 @@ public static class MapCardBuilder
         info.nowLevelText = Widget.Text("Level", line, Place.Centre.By(140, 0), 200f, "", Theme.Title.Sized(56f));
         line.GameObject.AddComponent<ReadingOrder>();
         var list = HomeEconomy.RewardBoxes[map];
-        var row = Widget.Box("Boxes", t, Place.Bottom.By(0, 120), new Vector2(CardSize.X, BoxSize.Y));
+        var row = Widget.Box("Boxes", t, Place.Bottom.By(0, 135), new Vector2(CardSize.X, BoxSize.Y));
         for (int i = 0; i < list.Length; i++)
             info.mapRewardList.Add(Box(row, map, Place.Centre.By(Layout.Row(i, list.Length, BoxPitch)), list[i]));
         row.GameObject.AddComponent<ReadingOrder>();
@@ -44,10 +44,11 @@ public static class MapCardBuilder
         reward.diamondCount = box.Diamonds;
         Widget.Panel(MapReward.BackgroundName, button.Transform, Place.Centre, BoxSize, Theme.InnerPanelSprite).RaycastTarget = false;
         reward.particle = Sparkles(button.Transform);
-        reward.icon = Widget.Image("Icon", button.Transform, Place.Centre.By(0, 20), new Vector2(120), "box_closed");
+        // From the top: the level, the chest, the coins and the diamonds, none over another.
+        reward.icon = Widget.Image("Icon", button.Transform, Place.Centre.By(0, 18), new Vector2(96), "box_closed");
         reward.getLevelText = Widget.Text("GetLevel", button.Transform, Place.Top.By(0, -20), 200f, "", Theme.Small);
-        reward.coinCountText = Amount(button.Transform, "Coins", -30, "icon_coin");
-        reward.diamondCountText = Amount(button.Transform, "Diamonds", -75, "icon_diamond");
+        reward.coinCountText = Amount(button.Transform, "Coins", -52, "icon_coin");
+        reward.diamondCountText = Amount(button.Transform, "Diamonds", -90, "icon_diamond");
         return reward;
     }
 

@@ -39,17 +39,17 @@ public static class SettingPanelBuilder
         (panel.voiceBtn, panel.voiceSwitch) = Switch(win, "Music", 0, "icon_music", "settings.music");
         (panel.audioBtn, panel.audioSwitch) = Switch(win, "Sound", 1, "icon_sound", "settings.sound");
         (panel.vibrationBtn, panel.vibrationSwitch) = Switch(win, "Vibration", 2, "icon_vibration", "settings.vibration");
-        Widget.Phrase("LanguageTitle", win, Place.Centre.By(0, 30), 600f, "settings.language", Theme.Heading);
+        Widget.Phrase("LanguageTitle", win, Place.Centre.By(0, 130), 600f, "settings.language", Theme.Heading);
         for (int i = 0; i < languages.Length; i++) panel.checkedList.Add(LanguageOption(win, i));
         KeyList(win);
-        panel.privacyBtn = Widget.TextButton("Privacy", win, Place.Bottom.By(0, 65), new Vector2(360, 90), "settings.privacy", Theme.BlueButton, panel.PrivacyOptions);
+        panel.privacyBtn = Widget.TextButton("Privacy", win, Place.Bottom.By(0, 105), new Vector2(360, 90), "settings.privacy", Theme.BlueButton, panel.PrivacyOptions);
         return panel;
     }
 
     // A row read from its icon to its switch; it is mirrored for a right-to-left reader.
     private static (Button, GameObject) Switch(Transform win, string name, int index, string icon, string phrase)
     {
-        var row = Widget.Box(name + "Row", win, Place.Centre.By(0, 400).By(Layout.Stack(index, RowPitch)), RowSize);
+        var row = Widget.Box(name + "Row", win, Place.Centre.By(0, 500).By(Layout.Stack(index, RowPitch)), RowSize);
         Widget.Image(name + "Icon", row, Place.Centre.By(-330, 0), new Vector2(90), icon);
         Widget.Phrase(name + "Label", row, Place.Centre.By(-60, 0), 420f, phrase, Theme.Body).Alignment = TextAnchor.MiddleLeft;
         var button = Widget.Button(name + "Switch", row, Place.Centre.By(280, 0), new Vector2(180, 90), "ui_toggle_off");
@@ -61,7 +61,7 @@ public static class SettingPanelBuilder
     /// <summary>The desktop keys, two to a row under the languages.</summary>
     private static void KeyList(Transform win)
     {
-        var keys = Place.Centre.By(0, -480);
+        var keys = Place.Centre.By(0, -390);
         for (int i = 0; i < KeyPhrases.Length; i++)
             Widget.Phrase("Key" + i, win, keys.By(Layout.Cell(i, 2, KeyPitch)), 390f, KeyPhrases[i], new TextStyle(KeyTextSize, Theme.Gold));
     }
@@ -70,7 +70,7 @@ public static class SettingPanelBuilder
     private static GameObject LanguageOption(Transform win, int index)
     {
         var language = languages[index];
-        var place = Place.Centre.By(0, -80).By(Layout.Cell(index, 2, OptionPitch));
+        var place = Place.Centre.By(0, 20).By(Layout.Cell(index, 2, OptionPitch));
         var option = Widget.Button(language.ToString(), win, place, OptionSize, Theme.BlueButton.Sprite);
         Widget.Phrase("Name", option.Transform, Place.Centre.By(20, 0), 280f, "language." + language, Theme.Body);
         var check = Widget.Image("Check", option.Transform, Place.Centre.By(-150, 0), new Vector2(60), "ui_check").GameObject;

@@ -28,9 +28,11 @@ public static class SignInPanelBuilder
         Result(win, panel);
         // Once today's prize is taken the result box stays empty, so the notice sits in it, above it in drawing order.
         panel.signTip = Widget.Phrase("SignedToday", win, Place.Centre.By(0, ResultY), 800f, "signin.done", Theme.Body).GameObject;
-        var choices = Place.Bottom.By(0, 130);
-        panel.no = Widget.TextButton("Take", win, choices.By(Layout.Row(0, 2, 420)), ChoiceSize, "signin.take", Theme.GreenButton);
-        panel.doublueBtn = Widget.TextButton("Triple", win, choices.By(Layout.Row(1, 2, 420)), ChoiceSize, "signin.triple", Theme.BlueButton);
+        // Take, then Triple: read from the right in a right-to-left language.
+        var choices = Widget.Box("Choices", win, Place.Bottom.By(0, 130), new Vector2(840, ChoiceSize.Y));
+        panel.no = Widget.TextButton("Take", choices, Place.Centre.By(Layout.Row(0, 2, 420)), ChoiceSize, "signin.take", Theme.GreenButton);
+        panel.doublueBtn = Widget.TextButton("Triple", choices, Place.Centre.By(Layout.Row(1, 2, 420)), ChoiceSize, "signin.triple", Theme.BlueButton);
+        choices.GameObject.AddComponent<ReadingOrder>();
         Widget.Image("Ad", panel.doublueBtn.Transform, Place.Centre.By(-150, 40), new Vector2(64), "icon_ad");
         AdBtnManager.Register(panel.doublueBtn);
         return panel;

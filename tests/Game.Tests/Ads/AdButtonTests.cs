@@ -45,7 +45,7 @@ public sealed class AdButtonTests
     }
 
     [Theory]
-    [InlineData(0, "Canvas/SignInPanel/Win/Triple|Canvas/AddCoinsPanel/Win/Watch")]
+    [InlineData(0, "Canvas/SignInPanel/Win/Choices/Triple|Canvas/AddCoinsPanel/Win/Watch")]
     [InlineData(Battle.BattleHost.Map1, "PopupCanvas/AutoMergePanel/Win/Watch|PopupCanvas/AddCoinsPanel/Win/Watch")]
     public void TheGamesAdButtonsAreListedWithTheirWaitSignsAndFollowTheLoadState(int scene, string paths)
     {

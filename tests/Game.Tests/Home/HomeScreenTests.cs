@@ -110,6 +110,29 @@ public sealed class HomeScreenTests
         Assert.Equal(1, host.Runtime.Scenes.ActiveIndex);
     }
 
+    // The widest, the usual and the narrowest window: the game's name stays clear of the counters and the round buttons.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 1800)]
+    [InlineData(3200, 1800)]
+    public void TheTitlePlateCoversNoCounterOrButton(int width, int height)
+    {
+        using var host = HomeHost.Create(width, height);
+        host.SignedToday();
+        host.LoadScene(HomeHost.HomeIndex);
+        host.StepSeconds(HomeHost.IntroSeconds);
+        var plate = Bounds(host, "Logo");
+        var covered = new[] { "Coins", "Diamonds", "AddCoin", "Settings", "SignIn", "Tasks" }
+            .Where(name => Overlap(plate, Bounds(host, name)));
+        Assert.Empty(covered);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(Engine.Headless.HeadlessHost host, string name) =>
+        host.FindAll<Image>().Single(i => i.GameObject.Name == name && i.GameObject.ActiveInHierarchy).RectTransform.WorldBounds();
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     [Fact]
     public void TheLoadingNameSitsOnItsPlateAndTheRewardBoxesShowOnlyTheirOwnPanel()
     {
@@ -124,6 +147,9 @@ public sealed class HomeScreenTests
         var boxes = host.FindAll<MapReward>();
         Assert.NotEmpty(boxes);
         Assert.All(boxes, box => Assert.Equal(0f, box.GetComponent<Image>()!.Color.A));
+        var chest = boxes[0].icon.RectTransform.WorldBounds();
+        Assert.All(new[] { boxes[0].getLevelText.RectTransform, boxes[0].coinCountText.RectTransform.Parent as RectTransform },
+            line => Assert.False(Overlap(chest, line!.WorldBounds()), $"the chest {chest} covers {line!.GameObject.Name} {line.WorldBounds()}"));
     }
 
     [Fact]

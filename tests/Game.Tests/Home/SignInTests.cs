@@ -88,4 +88,24 @@ public sealed class SignInTests
 
     private static bool IsAfter(GameObject obj, GameObject notice) =>
         obj.Transform.Parent == notice.Transform.Parent && obj.Transform.GetSiblingIndex() > notice.Transform.GetSiblingIndex();
+
+    [Fact]
+    public void TakeAndTripleAreReadFromTheRightInArabic()
+    {
+        using var host = HomeHost.Start();
+        var wheel = host.Find<UISignInPanel>()!;
+        var package = host.Runtime.Platform.Localization;
+        float TakeMinusTriple() => CentreX(wheel.no) - CentreX(wheel.doublueBtn);
+
+        package.SetLanguage("Arabic");
+        Assert.True(TakeMinusTriple() > 0, "Take stands right of Triple in Arabic");
+        package.SetLanguage("English");
+        Assert.True(TakeMinusTriple() < 0, "Take stands left of Triple in English");
+    }
+
+    private static float CentreX(Component widget)
+    {
+        var (min, max) = ((RectTransform)widget.Transform).WorldBounds();
+        return (min.X + max.X) / 2;
+    }
 }
