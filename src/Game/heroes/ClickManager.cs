@@ -15,6 +15,8 @@ public sealed class ClickManager : Singleton<ClickManager>
     /// <summary>Written by the lands under the dragged hero, cleared by the sell zone.</summary>
     public GridLand? selectedLand;
     public bool isRecovery;
+    /// <summary>The frame on the land a release would drop on: gold for a merge, white for a move or swap.</summary>
+    public SpriteRenderer? dropTarget;
 
     protected override void Start() => canHitLayerIndex = LayerMask.GetMask(HeroController.HeroLayer);
 
@@ -38,6 +40,7 @@ public sealed class ClickManager : Singleton<ClickManager>
         if (hero == null) return;
         selectedHero = hero;
         hero.Selected();
+        MarkPartners(hero);
     }
 
     /// <summary>The held hero follows the pointer freely; nothing snaps it to the grid.</summary>
@@ -46,6 +49,7 @@ public sealed class ClickManager : Singleton<ClickManager>
         if (selectedHero == null) return;
         var p = PointerWorld();
         selectedHero.Transform.Position = new Vector3(p.X, p.Y, 0f);
+        ShowDropTarget(selectedHero);
     }
 
     /// <summary>The sell zone wins over a land the hero also touches.</summary>
@@ -59,6 +63,7 @@ public sealed class ClickManager : Singleton<ClickManager>
         }
         else PlaceHero();
         selectedHero?.UnSelected();
+        ClearMarks();
         selectedHero = null;
         selectedLand = null;
         isRecovery = false;
@@ -68,6 +73,29 @@ public sealed class ClickManager : Singleton<ClickManager>
     {
         if (selectedLand != null) selectedLand.GridAction(selectedHero!);
         else selectedHero!.ResetPosition();
+    }
+
+    private static void MarkPartners(HeroController held)
+    {
+        var lands = GridManager.Instance.gridLandList;
+        for (int i = 0; i < lands.Count; i++) lands[i].ShowPartnerFrame(lands[i].WouldMergeDrop(held));
+    }
+
+    private void ShowDropTarget(HeroController held)
+    {
+        if (dropTarget == null) return;
+        var land = isRecovery ? null : selectedLand;
+        dropTarget.Enabled = land != null && land.hero != held;
+        if (land == null) return;
+        dropTarget.Transform.Position = land.Transform.Position;
+        dropTarget.Color = land.WouldMergeDrop(held) ? Theme.Gold : Color.White;
+    }
+
+    private void ClearMarks()
+    {
+        var lands = GridManager.Instance.gridLandList;
+        for (int i = 0; i < lands.Count; i++) lands[i].ShowPartnerFrame(false);
+        if (dropTarget != null) dropTarget.Enabled = false;
     }
 
     private static Vector2 PointerWorld()

@@ -14,6 +14,8 @@ public sealed class GridLand : Component
     public HeroController? hero;
     /// <summary>The land accepts dragged heroes; set when the grid initialises it.</summary>
     public bool isUnlock;
+    /// <summary>The gold frame shown while a hero that can merge with this land's hero is held.</summary>
+    public SpriteRenderer? partnerFrame;
 
     private string? key;
 
@@ -80,7 +82,7 @@ public sealed class GridLand : Component
     {
         var h = hero;
         if (h == null || h == newHero) return;
-        if (!newHero.isDarkHero && CanMerge(newHero))
+        if (WouldMergeDrop(newHero))
         {
             Merge(newHero);
             if (!GameManager.isCompletedGuide) FirstGuideMerge();
@@ -94,6 +96,14 @@ public sealed class GridLand : Component
     public void MergeHero(HeroController newHero)
     {
         if (CanMerge(newHero)) Merge(newHero);
+    }
+
+    /// <summary>A drop of the held hero here would merge it: a dark hero never merges by a drop.</summary>
+    public bool WouldMergeDrop(HeroController held) => !held.isDarkHero && CanMerge(held);
+
+    public void ShowPartnerFrame(bool shown)
+    {
+        if (partnerFrame != null) partnerFrame.Enabled = shown;
     }
 
     private bool CanMerge(HeroController newHero) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Engine;
 
 namespace Gridwarden.Heroes;
@@ -11,12 +13,18 @@ public sealed class Recovery : Singleton<Recovery>
 {
     /// <summary>The highest step sold without asking.</summary>
     public const int SellWithoutAskingUpTo = 3;
+    public const string SoldPhrase = "hud.sold";
+    public const float SoldRise = 120f;
+    public const float SoldSeconds = 0.9f;
 
     public HeroController? hero;
     public ParticleEmitter? particle;
+    /// <summary>Rises from the zone with the coins a sale gained, then hides with its anchor over the zone.</summary>
+    public Text? soldText;
 
     /// <summary>The land the waiting hero stood on when it was released here.</summary>
     private GridLand? heroLand;
+    private Action? hideSoldText;
 
     public void RecoveryHero(HeroController newHero)
     {
@@ -41,8 +49,21 @@ public sealed class Recovery : Singleton<Recovery>
         var sold = hero;
         hero = null;
         if (sold == null || !StillOnItsLand(sold)) return;
+        int price = HeroController.SellPrice(sold.heroData.Rare);
         sold.SellHero();
         particle?.Burst(particle.BurstCount);
+        ShowSold(price);
+    }
+
+    private void ShowSold(int price)
+    {
+        if (soldText == null) return;
+        soldText.Value = string.Format(CultureInfo.InvariantCulture, Runtime.Current.Platform.Localization.Get(SoldPhrase), price);
+        var t = soldText.Transform;
+        t.LocalPosition = Vector3.Zero;
+        var anchor = t.Parent!.GameObject;
+        anchor.SetActive(true);
+        t.TweenLocalMoveY(SoldRise, SoldSeconds).OnComplete(hideSoldText ??= () => anchor.SetActive(false));
     }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Touch(other);

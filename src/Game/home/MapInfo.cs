@@ -11,6 +11,8 @@ public sealed class MapInfo : Component
     public List<MapReward> mapRewardList = new();
     public Text nowLevelText = null!;
     public int nowMapLevel;
+    /// <summary>The padlock and the level that opens the map, shown while the map is locked.</summary>
+    public GameObject lockBadge = null!;
 
     protected override void Start() => InitMap();
 

@@ -76,10 +76,13 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     public void GameStart()
     {
         Prefs.SetInt(Dictionary.MapIndex, mapIndex);
-        if (mapIndex != 1) LoadBattle();
-        else if (mapList[0].nowMapLevel >= Map2UnlockLevel || Prefs.HasKey(Dictionary.Map2Ticket)) LoadBattle();
+        if (IsMapOpen(mapIndex)) LoadBattle();
         else MapLockTip();
     }
+
+    /// <summary>Every map but the second is always open; the second waits for the first map's level or the ticket.</summary>
+    public bool IsMapOpen(int index) =>
+        index != 1 || mapList[0].nowMapLevel >= Map2UnlockLevel || Prefs.HasKey(Dictionary.Map2Ticket);
 
     public void MapLockTip()
     {
@@ -98,6 +101,7 @@ public sealed class UIHomePanel : Singleton<UIHomePanel>
     {
         // A stored index of no map (an old or damaged save) reads as the first map rather than failing every start.
         mapIndex = SavedInt.Get(Dictionary.MapIndex, 0, 0, mapList.Count - 1);
+        for (int i = 0; i < mapList.Count; i++) mapList[i].lockBadge.SetActive(!IsMapOpen(i));
         mapList[mapIndex].Transform.TweenScale(1f, GrowSeconds);
     }
 

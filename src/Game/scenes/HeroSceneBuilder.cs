@@ -16,6 +16,9 @@ public static class HeroSceneBuilder
     public const int HeroPoolSize = 1;
     public const int ProjectilePoolSize = 6;
     public const int BlastPoolSize = 3;
+    /// <summary>Frames lie over the land tiles and under the heroes.</summary>
+    public const int PartnerFrameOrder = -9;
+    public const int DropTargetOrder = -8;
 
     /// <summary>Binds the hero records to the templates and fills the pools before the pool service wakes.</summary>
     public static void Build(GameContent content, PoolManager pools, TemplateLibrary? library = null)
@@ -67,6 +70,17 @@ public static class HeroSceneBuilder
         var tile = obj.AddComponent<SpriteRenderer>();
         tile.SortingOrder = -10;
         tile.SetSprite("land_empty");
-        return obj.AddComponent<GridLand>();
+        var land = obj.AddComponent<GridLand>();
+        land.partnerFrame = LandFrame("PartnerFrame", obj.Transform, Theme.Gold, PartnerFrameOrder);
+        return land;
+    }
+
+    /// <summary>A hidden land-sized frame over a land, shown while a hero is held.</summary>
+    public static SpriteRenderer LandFrame(string name, Transform parent, Color color, int order)
+    {
+        var frame = new GameObject(name, parent).AddComponent<SpriteRenderer>();
+        frame.SetSprite("land_selected");
+        (frame.Color, frame.SortingOrder, frame.Enabled) = (color, order, false);
+        return frame;
     }
 }

@@ -78,11 +78,13 @@ public sealed class HomeScreen
         Widget.RoundButton("AtlasButton", panel.atlas, Place.Centre.By(0, 20), "icon_atlas", "home.atlas", () => panel.OpenAtlas());
     }
 
+    // A framed plate above everything, with room for two lines, so the notice reads at a glance while it rises.
     private static GameObject LockTip(Transform t)
     {
-        var tip = Widget.Panel("MapLockTip", t, Place.Centre, new Vector2(760, 120), Theme.InnerPanelSprite);
-        Widget.Image("Lock", tip.Transform, Place.Centre.By(-320, 0), new Vector2(72), "ui_lock");
-        Widget.Phrase("Text", tip.Transform, Place.Centre.By(40, 0), 640f, "home.locked", Theme.Body);
+        var tip = Widget.Panel("MapLockTip", t, Place.Centre, new Vector2(780, 190));
+        tip.RaycastTarget = false;
+        Widget.Picture("Lock", tip.Transform, Place.Left.By(95, 0), new Vector2(100), "ui_lock");
+        Widget.Phrase("Text", tip.Transform, Place.Centre.By(60, 0), new Vector2(580, 2 * Theme.Heading.LineHeight), "home.locked", Theme.Heading);
         tip.GameObject.AddComponent<ReadingOrder>();
         tip.GameObject.SetActive(false);
         return tip.GameObject;

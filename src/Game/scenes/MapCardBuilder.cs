@@ -7,6 +7,8 @@ namespace Gridwarden.Scenes;
 public static class MapCardBuilder
 {
     public static readonly Vector2 CardSize = new(760, 840);
+    private static readonly Vector2 PictureSize = new(680, 420);
+    private static readonly Place PicturePlace = Place.Top.By(0, -310);
     private static readonly Vector2 BoxSize = new(220, 230);
     private const float BoxPitch = 240f;
 
@@ -18,18 +20,38 @@ public static class MapCardBuilder
         var info = card.GameObject.AddComponent<MapInfo>();
         var t = card.Transform;
         Widget.Phrase("Name", t, Place.Top.By(0, -50), 600f, "home." + map.ToString().ToLowerInvariant(), Theme.Title.Coloured(Theme.Cream));
-        Widget.Image("Picture", t, Place.Top.By(0, -310), new Vector2(680, 420), "map_card_" + ((int)map + 1));
-        // "Level 12" reads in the player's direction.
-        var line = Widget.Box("LevelLine", t, Place.Centre.By(0, -140), new Vector2(CardSize.X, 80));
-        Widget.Phrase("LevelLabel", line, Place.Centre.By(-80, 0), 300f, "home.level", Theme.Heading).Alignment = TextAnchor.MiddleRight;
-        info.nowLevelText = Widget.Text("Level", line, Place.Centre.By(140, 0), 200f, "", Theme.Title.Sized(56f));
-        line.GameObject.AddComponent<ReadingOrder>();
+        var picture = Widget.Image("Picture", t, PicturePlace, PictureSize, "map_card_" + ((int)map + 1));
+        info.nowLevelText = LevelLine(t, Place.Centre.By(0, -140));
+        info.lockBadge = LockBadge(picture.Transform);
         var list = HomeEconomy.RewardBoxes[map];
         var row = Widget.Box("Boxes", t, Place.Bottom.By(0, 135), new Vector2(CardSize.X, BoxSize.Y));
         for (int i = 0; i < list.Length; i++)
             info.mapRewardList.Add(Box(row, map, Place.Centre.By(Layout.Row(i, list.Length, BoxPitch)), list[i]));
         row.GameObject.AddComponent<ReadingOrder>();
         return info;
+    }
+
+    // "Level 12" reads in the player's direction.
+    private static Text LevelLine(Transform parent, Place place)
+    {
+        var line = Widget.Box("LevelLine", parent, place, new Vector2(CardSize.X, 80));
+        Widget.Phrase("LevelLabel", line, Place.Centre.By(-80, 0), 300f, "home.level", Theme.Heading).Alignment = TextAnchor.MiddleRight;
+        var level = Widget.Text("Level", line, Place.Centre.By(140, 0), 200f, "", Theme.Title.Sized(56f));
+        line.GameObject.AddComponent<ReadingOrder>();
+        return level;
+    }
+
+    // The locked map's picture dims behind a padlock and a plate with the first map's level that opens it.
+    private static GameObject LockBadge(Transform picture)
+    {
+        var shade = Widget.Picture("Lock", picture, Place.Centre, PictureSize - new Vector2(48), "");
+        shade.Color = Theme.Shade;
+        Widget.Picture("Padlock", shade.Transform, Place.Centre.By(0, 60), new Vector2(170), "ui_lock");
+        var plate = Widget.Panel("Plate", shade.Transform, Place.Centre.By(0, -110), new Vector2(440, 110));
+        plate.RaycastTarget = false;
+        LevelLine(plate.Transform, Place.Centre.By(-30, 0)).Value = UIHomePanel.Map2UnlockLevel.ToString();
+        shade.GameObject.SetActive(false);
+        return shade.GameObject;
     }
 
     private static MapReward Box(Transform row, MapType map, Place place, (int Level, int Coins, int Diamonds) box)

@@ -18,10 +18,12 @@ public static class MergeSceneBuilder
 
     public static void Build(Transform canvas, UIMrg registry, Text[] buffTexts)
     {
-        new GameObject("ClickManager").AddService<ClickManager>();
+        var click = new GameObject("ClickManager").AddService<ClickManager>();
+        click.dropTarget = HeroSceneBuilder.LandFrame("DropTarget", click.Transform, Color.White, HeroSceneBuilder.DropTargetOrder);
         var buffs = new GameObject("BuffManager").AddService<BuffManager>();
         (buffs.damageBuffValueText, buffs.speedBuffValueText, buffs.rangeBuffValueText) = (buffTexts[0], buffTexts[1], buffTexts[2]);
         var recovery = SellZone();
+        recovery.soldText = SoldText(canvas, recovery.Transform.Position);
         registry.recoveryPanel = RecoveryPanel(canvas, recovery);
         registry.buffPanel = BuffPanel(canvas);
     }
@@ -39,6 +41,14 @@ public static class MergeSceneBuilder
         recovery.particle = zone.AddComponent<ParticleEmitter>();
         (recovery.particle.PlayOnEnable, recovery.particle.StartColor) = (false, Theme.Gold);
         return recovery;
+    }
+
+    // Over the sell zone whatever the screen's shape, and hidden until a sale; the text rises from there.
+    private static Text SoldText(Transform canvas, Vector3 zone)
+    {
+        var anchor = Widget.Hidden(Widget.Box("SoldText", canvas, Place.Centre, Vector2.Zero));
+        anchor.GameObject.AddComponent<OverWorldPoint>().point = zone;
+        return Widget.Text("Amount", anchor, Place.Centre, 500f, "", Theme.Title);
     }
 
     private static UIRecoveryPanel RecoveryPanel(Transform canvas, Recovery recovery)

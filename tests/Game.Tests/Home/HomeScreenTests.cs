@@ -51,7 +51,7 @@ public sealed class HomeScreenTests
     [InlineData(79, false, false)]
     [InlineData(80, false, true)]
     [InlineData(1, true, true)]
-    public void TheSecondMapOpensAtLevelEightyOfTheFirstOrWithTheTicket(int map1Level, bool ticket, bool opens)
+    public void TheSecondMapOpensAtLevelEightyOfTheFirstOrWithTheTicketAndShowsItsLockUntilThen(int map1Level, bool ticket, bool opens)
     {
         using var host = HomeHost.Start(h =>
         {
@@ -63,13 +63,28 @@ public sealed class HomeScreenTests
         host.Tap(home.maps.Find("Right")!.GameObject.GetComponent<Button>()!);
         host.StepSeconds(0.7f);
         Assert.Equal(1, home.mapIndex);
+        var badge = home.mapList[1].lockBadge;
+        Assert.Equal(!opens, badge.ActiveInHierarchy);
+        Assert.Equal("ui_lock", badge.Transform.Find("Padlock")!.GameObject.GetComponent<Image>()!.Sprite!.Name);
+        var levelLine = badge.Transform.Find("Plate")!.Find("LevelLine")!;
+        Assert.Equal("Level", levelLine.Find("LevelLabel")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal(UIHomePanel.Map2UnlockLevel.ToString(), levelLine.Find("Level")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.False(home.mapList[0].lockBadge.ActiveSelf);
 
         host.Tap(home.startBtn.GameObject.GetComponent<Button>()!);
         host.Step();
 
         Assert.Equal(1, host.Prefs.GetInt(Dictionary.MapIndex));
         Assert.Equal(opens ? 2 : 0, host.Runtime.Scenes.ActiveIndex);
-        if (!opens) Assert.True(home.mapLockTip.ActiveSelf);
+        if (opens) return;
+        // The notice stays up, above the cards, for its whole rise, then goes.
+        var tip = (RectTransform)home.mapLockTip.Transform;
+        Assert.Equal(tip.Parent!.ChildCount - 1, tip.GetSiblingIndex());
+        host.StepSeconds(UIHomePanel.LockTipSeconds - 0.05f);
+        Assert.True(home.mapLockTip.ActiveSelf);
+        Assert.Equal("Reach level 80 on the first map to unlock", home.mapLockTip.Transform.Find("Text")!.GameObject.GetComponent<Text>()!.Value);
+        host.StepSeconds(0.1f);
+        Assert.False(home.mapLockTip.ActiveSelf);
     }
 
     [Theory]
