@@ -55,9 +55,9 @@ public static class HudLayout
 
     private static void Click(HeadlessHost host, Vector2 point) => host.Click(point.X, point.Y);
 
-    private static Vector2 ToScript(HeadlessHost host, Vector2 world) => new(world.X + host.CanvasWidth / 2, HeadlessHost.CanvasHeight / 2 - world.Y);
+    public static Vector2 ToScript(HeadlessHost host, Vector2 world) => new(world.X + host.CanvasWidth / 2, HeadlessHost.CanvasHeight / 2 - world.Y);
 
-    private static Vector2 Centre(HeadlessHost host, RectTransform rect)
+    public static Vector2 Centre(HeadlessHost host, RectTransform rect)
     {
         var (min, max) = rect.WorldBounds();
         return ToScript(host, (min + max) / 2);
