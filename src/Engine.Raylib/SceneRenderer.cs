@@ -43,6 +43,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         Text.Measurer = new EstimatingTextMeasurer();
+        world.Dispose();
         res.Shaders.Dispose();
         res.Textures.Dispose();
         res.Fonts.Dispose();
