@@ -29,8 +29,8 @@ public abstract class Collider2D : Component
 
     /// <summary>Order of first entry into the world; contacts and query results follow it.</summary>
     internal int Sequence;
-    /// <summary>Counts the shape's entries into the world, so a pair from before a switch-off is told apart.</summary>
-    internal int Entries;
+    /// <summary>Entered the world since the last step, so a pair from before a switch-off is told apart.</summary>
+    internal bool Renewed;
     internal bool InWorld;
     /// <summary>The layer the world files this shape under.</summary>
     internal int FiledLayer;

@@ -19,6 +19,9 @@ internal sealed class LayerSweep
 
     public int Count { get; private set; }
 
+    /// <summary>The longest extent along the sweep axis this step.</summary>
+    public float Longest { get; private set; }
+
     /// <summary>The proxies in sweep order.</summary>
     public ReadOnlySpan<SweepProxy> Sorted => proxies.AsSpan(0, Count);
 
@@ -44,7 +47,8 @@ internal sealed class LayerSweep
             ref var p = ref proxies[i];
             var collider = p.Collider;
             (p.Shape, p.Owner, p.Trigger) = (collider.WorldShape(), collider.GameObject, collider.IsTrigger);
-            (p.Sequence, p.Entries) = (collider.Sequence, collider.Entries);
+            (p.Sequence, p.Renewed) = (collider.Sequence, collider.Renewed);
+            collider.Renewed = false;
             var c = p.Shape.Center;
             sum += c;
             sumSq += c * c;
@@ -54,15 +58,30 @@ internal sealed class LayerSweep
     /// <summary>Takes every shape's extent along the axis and sorts; a new axis sorts from scratch.</summary>
     public void Sort(bool alongY, bool axisChanged)
     {
+        float longest = 0;
         for (int i = 0; i < Count; i++)
         {
             ref var p = ref proxies[i];
             var bounds = p.Shape.Bounds;
             var (min, max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
             (p.Min, p.Max) = (min - Slack, max + Slack);
+            longest = MathF.Max(longest, p.Max - p.Min);
         }
+        Longest = longest;
         if (axisChanged) proxies.AsSpan(0, Count).Sort(byMin);
         else InsertionSort();
+    }
+
+    /// <summary>The place of the first proxy that starts at or after <paramref name="min"/>.</summary>
+    public int FirstStartingFrom(float min)
+    {
+        int lo = 0, hi = Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (proxies[mid].Min < min) lo = mid + 1; else hi = mid;
+        }
+        return lo;
     }
 
     private void InsertionSort()
