@@ -45,11 +45,12 @@ public abstract class Collider2D : Component
     internal ref readonly RoundedBox WorldShape()
     {
         var t = Transform;
-        if (shapeVersion == t.Version) return ref shape;
-        var center = t.TransformPoint(new Vector3(offset, 0));
+        int version = t.Version;
+        if (shapeVersion == version) return ref shape;
+        var center = Vector3.Transform(new Vector3(offset, 0), t.KeptWorld);
         var scale = t.LossyScale;
         shape = Shape(new Vector2(center.X, center.Y), new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
-        shapeVersion = t.Version;
+        shapeVersion = version;
         return ref shape;
     }
 

@@ -11,7 +11,7 @@ internal sealed class SweepAndPrune
 {
     // One more than the layers: shapes on a layer outside 0..31 wait there and meet nothing.
     private readonly LayerSweep[] layers = Enumerable.Range(0, LayerTable.Capacity + 1).Select(_ => new LayerSweep()).ToArray();
-    private bool alongY;
+    private bool alongY, axisChanged;
 
     public void Add(Collider2D c) => layers[c.FiledLayer].Add(c);
 
@@ -19,29 +19,25 @@ internal sealed class SweepAndPrune
 
     public void FindPairs(LayerCollisionMatrix matrix, ContactSet contacts)
     {
-        bool y = SpreadsAlongY();
+        Vector2 sum = Vector2.Zero, sumSq = Vector2.Zero;
+        int count = 0;
         for (int a = 0; a < LayerTable.Capacity; a++)
-            if (layers[a].Count > 0) layers[a].Sort(y, y != alongY);
-        alongY = y;
+        {
+            if (layers[a].Count == 0) continue;
+            layers[a].TakeShapes(alongY, ref sum, ref sumSq);
+            layers[a].Sort(axisChanged);
+            count += layers[a].Count;
+        }
         for (int a = 0; a < LayerTable.Capacity; a++)
         {
             if (layers[a].Count == 0) continue;
             for (int b = a; b < LayerTable.Capacity; b++)
                 if (layers[b].Count > 0 && matrix.Collides(a, b)) Sweep(layers[a], layers[b], contacts);
         }
-    }
-
-    private bool SpreadsAlongY()
-    {
-        Vector2 sum = Vector2.Zero, sumSq = Vector2.Zero;
-        int count = 0;
-        for (int a = 0; a < LayerTable.Capacity; a++)
-        {
-            layers[a].TakeShapes(ref sum, ref sumSq);
-            count += layers[a].Count;
-        }
+        // The next step sorts along the axis the shapes spread over most now.
         var spread = sumSq * count - sum * sum;
-        return spread.Y > spread.X;
+        axisChanged = (spread.Y > spread.X) != alongY;
+        alongY ^= axisChanged;
     }
 
     /// <summary>
