@@ -11,6 +11,13 @@ public sealed class DesktopRun
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The speed scripted runs play at: a script steps the game by fixed frames, so how many of them a
+    /// shown frame runs changes nothing but how soon the run ends (scripts slow down themselves, with a
+    /// speed line, where something moves on real time).
+    /// </summary>
+    public const string ScriptSpeed = "100";
+
     public required int ExitCode { get; init; }
     public required string Output { get; init; }
     public required string Errors { get; init; }

@@ -51,7 +51,7 @@ public sealed class GuideWindowTests
         script.Add("quit");
         File.WriteAllLines(folder.File("guide.txt"), script);
         return DesktopRun.InWindow(folder.Path, "--data", folder.File("data"), "--seed", "7", "--window", $"{width}x{height}",
-            "--scene", "1", "--shots", folder.File("shots"), "--script", folder.File("guide.txt"));
+            "--scene", "1", "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", folder.File("guide.txt"));
     }
 
     private static void Keep(TempFolder folder, int width, int height)

@@ -62,7 +62,7 @@ public sealed class HudButtonsTests
         script.Add("quit");
         File.WriteAllLines(folder.File("hud.txt"), script);
         return DesktopRun.InWindow(folder.Path, "--data", folder.File("data"), "--seed", "7", "--window", $"{width}x{height}",
-            "--scene", "1", "--shots", folder.File("shots"), "--script", folder.File("hud.txt"));
+            "--scene", "1", "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", folder.File("hud.txt"));
     }
 
     /// <summary>Shares of pixels that turned navy inside the window's rectangle and in the rest of the picture.</summary>

@@ -65,7 +65,7 @@ public class StartupFaultTests
             Fill(Path.Combine(disk, "filler"));
             File.WriteAllText(folder.File("play.txt"), "wait 3\nshot full.png\nquit\n");
 
-            var run = DesktopRun.InWindow(folder.Path, "--data", data, "--shots", folder.File("shots"), "--script", "play.txt");
+            var run = DesktopRun.InWindow(folder.Path, "--data", data, "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", "play.txt");
 
             Assert.Equal(0, run.ExitCode);
             Assert.Contains("Could not save progress", run.Errors);
