@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// step's spotlight (and dragging Saber onto Saber at the merge step): the tutorial must complete and
 /// the battle go on. Set GRIDWARDEN_KEEP_SHOTS to a folder to keep each size's merge-step screenshot.
 /// </summary>
-[Collection("Window")]
 public sealed class GuideWindowTests
 {
     private static readonly string[] Steps = ["LowBtn", "WhiteCard", "Saber", "Step5", "Merge"];

@@ -6,7 +6,6 @@ namespace Window.Tests;
 /// The first map's HUD played in the real window at three sizes: each button is clicked where the
 /// layout draws it, and what opens must be its own window, at its place, and nothing else.
 /// </summary>
-[Collection("Window")]
 public sealed class HudButtonsTests
 {
     /// <summary>The inside of a window as drawn: the navy panel picture.</summary>

@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// A random battle session is recorded with --record, then played again from the recording with the
 /// same save folder contents: it ends with the same save file and the same final screenshot.
 /// </summary>
-[Collection("Window")]
 public class ReplayTests
 {
     // No Escape: a random tap on the pause window's home button would end the battle early.

@@ -5,7 +5,6 @@ namespace Window.Tests;
 /// It runs as an ordinary player would (not as root), says what is wrong in one line, exits with 2
 /// before it needs a display, and leaves every file as it was.
 /// </summary>
-[Collection("Window")]
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class StartupFaultTests
 {
