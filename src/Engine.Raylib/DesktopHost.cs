@@ -6,7 +6,8 @@ namespace Engine.RaylibBackend;
 /// Runs the engine in the desktop window: builds the platform services (saves and log in the data
 /// folder, packaged assets, phrases, raylib audio, seeded randomness, the system clock), then each
 /// shown frame feeds input, runs <see cref="HostSettings.Speed"/> logic frames, keeps sound streaming,
-/// and draws. A script, when given, replaces the mouse and keyboard and runs on a fixed 1/60 s step.
+/// and draws. A script, when given, replaces the mouse and keyboard, runs on a fixed 1/60 s step and
+/// may change the speed as it goes.
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
@@ -121,7 +122,7 @@ public sealed class DesktopHost : IDisposable
     {
         float dt = settings.FixedStep ? FixedFrame : Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
         bool shotKey = false;
-        for (int i = 0; i < settings.Speed; i++)
+        for (int i = 0; i < (script?.Speed ?? settings.Speed); i++)
         {
             if (script != null && !script.Advance(dt)) break;
             keys.Clear();

@@ -8,7 +8,7 @@ namespace Gridwarden.Desktop;
 /// <summary>The desktop program's options, for players and for automation.</summary>
 public sealed class CommandLine
 {
-    public const int MaxSpeed = 100;
+    public const int MaxSpeed = Engine.AutomationScript.MaxSpeed;
     public const int MinWindow = 100;
     public const int MaxWindow = 4096;
 

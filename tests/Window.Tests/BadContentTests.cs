@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// The built program started on a copy of its assets with one file broken: it names the file and the
 /// entry or field, exits with 3, and does so before it needs a display.
 /// </summary>
-[Collection("Window")]
 public class BadContentTests
 {
     private const string Heroes = "data/heroes.json", Monsters = "data/monsters.json", Waves = "data/waves-map1.json";

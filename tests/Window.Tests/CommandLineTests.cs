@@ -1,6 +1,5 @@
 namespace Window.Tests;
 
-[Collection("Window")]
 public class CommandLineTests
 {
     [Theory]

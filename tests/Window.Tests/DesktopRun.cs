@@ -11,6 +11,13 @@ public sealed class DesktopRun
 {
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
 
+    /// <summary>
+    /// The speed scripted runs play at: a script steps the game by fixed frames, so how many of them a
+    /// shown frame runs changes nothing but how soon the run ends (scripts slow down themselves, with a
+    /// speed line, where something moves on real time).
+    /// </summary>
+    public const string ScriptSpeed = "100";
+
     public required int ExitCode { get; init; }
     public required string Output { get; init; }
     public required string Errors { get; init; }
@@ -41,8 +48,20 @@ public sealed class DesktopRun
     {
         var xvfb = FindOnPath("xvfb-run")
             ?? throw new Xunit.Sdk.XunitException("xvfb-run is missing: the window tests need a virtual X screen (apt-get install -y xvfb xauth).");
-        return Start(folder, xvfb, ["-a", "-s", "-screen 0 1280x1024x24", "dotnet", program, .. args], display: true, limit, soundConfig);
+        return Start(folder, xvfb, [.. VirtualScreen(), "dotnet", program, .. args], display: true, limit, soundConfig);
     }
+
+    /// <summary>
+    /// xvfb-run's options for a screen of the run's own. Runs start side by side, and two xvfb-run -a
+    /// started at once can pick the same free number, so each run starts its search at a number no other
+    /// run of these tests has taken.
+    /// </summary>
+    public static string[] VirtualScreen() =>
+        ["-a", "-n", Interlocked.Add(ref nextScreen, ScreensPerRun).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", "-screen 0 1280x1024x24"];
+
+    private const int ScreensPerRun = 4;
+    // Far from the 99 where other programs' xvfb-run -a begins, and apart for each test process.
+    private static int nextScreen = 1000 + Environment.ProcessId % 60 * 1000;
 
     /// <summary>Runs without any display, as on a server.</summary>
     public static DesktopRun Headless(string folder, params string[] args) =>

@@ -22,7 +22,7 @@ public sealed class FieldShot : IDisposable
         Directory.CreateDirectory(folder.File("data"));
         File.WriteAllText(folder.File("data/prefs.json"), Save(map, saved ?? []));
         File.WriteAllText(folder.File("play.txt"), script);
-        Run = DesktopRun.InWindow(folder.Path, "--scene", map.ToString(), "--window", $"{width}x{height}", "--seed", "3",
+        Run = DesktopRun.InWindow(folder.Path, "--scene", map.ToString(), "--window", $"{width}x{height}", "--seed", "3", "--speed", DesktopRun.ScriptSpeed,
             "--data", folder.File("data"), "--shots", folder.File("shots"), "--script", folder.File("play.txt"));
         Assert.True(Run.ExitCode == 0, $"map {map} at {width}x{height}: exit {Run.ExitCode}: {Run.Errors}");
         Box = Letterbox.Fit(width, height);

@@ -8,7 +8,6 @@ namespace Window.Tests;
 /// The battle field read as a player reads it, at the three window shapes: the whole road in sight with
 /// nothing of the interface over it, and every step pip of a full board of heroes.
 /// </summary>
-[Collection("Window")]
 public class FieldWindowTests
 {
     /// <summary>After the level banner has faded and before the first monster walks into sight.</summary>

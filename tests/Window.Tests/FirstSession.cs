@@ -46,7 +46,7 @@ public sealed class FirstSession : IDisposable
     }
 
     private DesktopRun Play(string script, string shots) =>
-        DesktopRun.InWindow(folder.Path, Limit, "--data", folder.File("data"), "--seed", Seed, "--window", "540x960", "--speed", "16",
+        DesktopRun.InWindow(folder.Path, Limit, "--data", folder.File("data"), "--seed", Seed, "--window", "540x960", "--speed", DesktopRun.ScriptSpeed,
             "--shots", folder.File(shots), "--script", ScriptPath(script));
 
     private static string ScriptPath(string script) => Path.Combine(AppContext.BaseDirectory, "scripts", script);

@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// What a new player's first session shows and saves, checked from its screenshots and its save file.
 /// Places are in the script's units: the 1080 × 1920 canvas, origin top-left, y down.
 /// </summary>
-[Collection("Window")]
 public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSession>
 {
     private static readonly Color Navy = Color.FromHex("#1E2A4A");

@@ -21,7 +21,9 @@ public static class GuideLayout
     // A press picks a hero up a little above its feet, inside its pick shape.
     private static readonly Vector3 HeroLift = new(0f, 0.45f, 0f);
 
-    public static List<Touch> Measure(int boxWidth, int boxHeight)
+    public static List<Touch> Measure(int boxWidth, int boxHeight) => HeadlessScene.Measure(() => MeasureAlone(boxWidth, boxHeight));
+
+    private static List<Touch> MeasureAlone(int boxWidth, int boxHeight)
     {
         using var host = new HeadlessHost(new HostOptions { RegisterScenes = GameScenes.Register, ScreenWidth = boxWidth, ScreenHeight = boxHeight });
         host.Prefs.SetInt(SaveKeys.Scene(host.Runtime.Scenes.NameOf(1), Dictionary.Story), 1);

@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// step's spotlight (and dragging Saber onto Saber at the merge step): the tutorial must complete and
 /// the battle go on. Set GRIDWARDEN_KEEP_SHOTS to a folder to keep each size's merge-step screenshot.
 /// </summary>
-[Collection("Window")]
 public sealed class GuideWindowTests
 {
     private static readonly string[] Steps = ["LowBtn", "WhiteCard", "Saber", "Step5", "Merge"];
@@ -51,7 +50,7 @@ public sealed class GuideWindowTests
         script.Add("quit");
         File.WriteAllLines(folder.File("guide.txt"), script);
         return DesktopRun.InWindow(folder.Path, "--data", folder.File("data"), "--seed", "7", "--window", $"{width}x{height}",
-            "--scene", "1", "--shots", folder.File("shots"), "--script", folder.File("guide.txt"));
+            "--scene", "1", "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", folder.File("guide.txt"));
     }
 
     private static void Keep(TempFolder folder, int width, int height)

@@ -6,7 +6,6 @@ namespace Window.Tests;
 /// The first map's HUD played in the real window at three sizes: each button is clicked where the
 /// layout draws it, and what opens must be its own window, at its place, and nothing else.
 /// </summary>
-[Collection("Window")]
 public sealed class HudButtonsTests
 {
     /// <summary>The inside of a window as drawn: the navy panel picture.</summary>
@@ -62,7 +61,7 @@ public sealed class HudButtonsTests
         script.Add("quit");
         File.WriteAllLines(folder.File("hud.txt"), script);
         return DesktopRun.InWindow(folder.Path, "--data", folder.File("data"), "--seed", "7", "--window", $"{width}x{height}",
-            "--scene", "1", "--shots", folder.File("shots"), "--script", folder.File("hud.txt"));
+            "--scene", "1", "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", folder.File("hud.txt"));
     }
 
     /// <summary>Shares of pixels that turned navy inside the window's rectangle and in the rest of the picture.</summary>

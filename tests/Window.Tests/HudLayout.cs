@@ -27,7 +27,9 @@ public static class HudLayout
     public const float StartSeconds = 3.5f;
     public const float OpenSeconds = 1f;
 
-    public static List<Entry> Measure(int boxWidth, int boxHeight)
+    public static List<Entry> Measure(int boxWidth, int boxHeight) => HeadlessScene.Measure(() => MeasureAlone(boxWidth, boxHeight));
+
+    private static List<Entry> MeasureAlone(int boxWidth, int boxHeight)
     {
         using var host = new HeadlessHost(new HostOptions { RegisterScenes = GameScenes.Register, ScreenWidth = boxWidth, ScreenHeight = boxHeight });
         host.Prefs.SetInt(SaveKeys.Guide, 1);

@@ -5,7 +5,6 @@ using Window.Scene;
 
 namespace Window.Tests;
 
-[Collection("Window")]
 public class LetterboxWindowTests(LandscapeShot shot) : IClassFixture<LandscapeShot>
 {
     [Fact]

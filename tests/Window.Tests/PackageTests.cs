@@ -6,7 +6,6 @@ namespace Window.Tests;
 /// The Linux release archive, made by tools/package.sh, unpacked into an empty folder, plays a short
 /// script under a virtual screen with no .NET anywhere on its path.
 /// </summary>
-[Collection("Window")]
 public class PackageTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(5);
@@ -53,7 +52,7 @@ public class PackageTests
         File.WriteAllText(Path.Combine(unpacked, "play.txt"), "wait 2\nshot battle.png\nquit\n");
         File.WriteAllText(Path.Combine(unpacked, "alsa.conf"), "pcm.!default { type null }\nctl.!default { type null }\n");
         var played = Run("xvfb-run", unpacked,
-            ["-a", "-s", "-screen 0 1280x1024x24", "env", "-u", "DOTNET_ROOT", "PATH=/nonexistent", "ALSA_CONFIG_PATH=alsa.conf",
+            [.. DesktopRun.VirtualScreen(), "env", "-u", "DOTNET_ROOT", "PATH=/nonexistent", "ALSA_CONFIG_PATH=alsa.conf",
              "./Gridwarden/Gridwarden", "--data", "data", "--window", "540x960", "--scene", "1", "--shots", "shots", "--script", "play.txt"]);
         Assert.True(played.Code == 0, played.Errors);
         var shot = PngImage.Load(Path.Combine(unpacked, "shots", "battle.png"));

@@ -7,7 +7,6 @@ namespace Window.Tests;
 /// A random battle session is recorded with --record, then played again from the recording with the
 /// same save folder contents: it ends with the same save file and the same final screenshot.
 /// </summary>
-[Collection("Window")]
 public class ReplayTests
 {
     // No Escape: a random tap on the pause window's home button would end the battle early.
@@ -48,7 +47,9 @@ public class ReplayTests
         File.WriteAllText(folder.File("session.txt"), RandomSession(21));
         Save(folder.File("recorded"));
         Save(folder.File("replayed"));
-        string[] common = ["--window", "540x960", "--speed", "4"];
+        // Sixteen logic frames a shown frame: the battle's ad still loads on real time long before the last
+        // picture, in both runs, so its button looks the same in both.
+        string[] common = ["--window", "540x960", "--speed", "16"];
 
         var recorded = DesktopRun.InWindow(folder.Path, ["--data", folder.File("recorded"), "--scene", "1", "--script", folder.File("session.txt"),
             "--record", folder.File("recording.txt"), "--shots", folder.File("shots-recorded"), .. common]);

@@ -5,7 +5,6 @@ namespace Window.Tests;
 /// It runs as an ordinary player would (not as root), says what is wrong in one line, exits with 2
 /// before it needs a display, and leaves every file as it was.
 /// </summary>
-[Collection("Window")]
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public class StartupFaultTests
 {
@@ -65,7 +64,7 @@ public class StartupFaultTests
             Fill(Path.Combine(disk, "filler"));
             File.WriteAllText(folder.File("play.txt"), "wait 3\nshot full.png\nquit\n");
 
-            var run = DesktopRun.InWindow(folder.Path, "--data", data, "--shots", folder.File("shots"), "--script", "play.txt");
+            var run = DesktopRun.InWindow(folder.Path, "--data", data, "--speed", DesktopRun.ScriptSpeed, "--shots", folder.File("shots"), "--script", "play.txt");
 
             Assert.Equal(0, run.ExitCode);
             Assert.Contains("Could not save progress", run.Errors);

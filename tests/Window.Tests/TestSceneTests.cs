@@ -5,7 +5,6 @@ using Window.Scene;
 
 namespace Window.Tests;
 
-[Collection("Window")]
 public class TestSceneTests(PortraitShot shot) : IClassFixture<PortraitShot>
 {
     private static readonly Color Background = TestScene.Background;

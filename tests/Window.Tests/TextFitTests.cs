@@ -1,7 +1,6 @@
 namespace Window.Tests;
 
 /// <summary>Every text that shrinks to fit, measured with the window's own fonts, fits its box in all six languages.</summary>
-[Collection("Window")]
 public class TextFitTests
 {
     [Fact]

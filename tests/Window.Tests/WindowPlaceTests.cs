@@ -4,7 +4,6 @@ using Engine.RaylibBackend;
 namespace Window.Tests;
 
 /// <summary>The window opens where and as big as it was when the program last ended; the save never holds it.</summary>
-[Collection("Window")]
 public class WindowPlaceTests
 {
     private static DesktopRun Play(TempFolder folder, string script, params string[] more)

@@ -4,11 +4,15 @@ namespace Engine;
 
 /// <summary>
 /// Reads automation scripts: one command per line (wait SECONDS, click X Y, press X Y, move X Y,
-/// release, drag X1 Y1 X2 Y2 SECONDS, key NAME, shot NAME.png, quit, fail); '#' starts a comment.
+/// release, drag X1 Y1 X2 Y2 SECONDS, key NAME, shot NAME.png, speed N, quit, fail); '#' starts a comment.
+/// "speed" sets how many logic frames each shown frame runs from there on: a script plays fast where
+/// only its frames count and slower where something else moves on real time.
 /// "fail" stops the program as an unexpected fault would, so tests can see how faults are handled.
 /// </summary>
 public static class AutomationScript
 {
+    public const int MaxSpeed = 100;
+
     public static List<ScriptCommand> Parse(string text)
     {
         var commands = new List<ScriptCommand>();
@@ -46,6 +50,7 @@ public static class AutomationScript
             },
             "key" => Args(w, 1, line) with { Key = KeyName(w[1], line) },
             "shot" => Args(w, 1, line) with { Name = ShotName(w[1], line) },
+            "speed" => Args(w, 1, line) with { Frames = Speed(w[1], line) },
             _ => throw new ScriptError(line, $"unknown command '{w[0]}'"),
         };
     }
@@ -70,6 +75,11 @@ public static class AutomationScript
         float v = Number(s, line);
         return v >= 0 ? v : throw new ScriptError(line, $"'{s}' seconds must not be negative");
     }
+
+    private static int Speed(string s, int line) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v is >= 1 and <= MaxSpeed
+            ? v
+            : throw new ScriptError(line, $"speed '{s}' must be a whole number from 1 to {MaxSpeed}");
 
     private static Key KeyName(string s, int line) =>
         !char.IsDigit(s[0]) && Enum.TryParse<Key>(s, ignoreCase: true, out var k) && k != Key.None && Enum.IsDefined(k)

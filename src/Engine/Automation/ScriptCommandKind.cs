@@ -1,3 +1,3 @@
 namespace Engine;
 
-public enum ScriptCommandKind { Wait, Click, Press, Move, Release, Drag, Key, Shot, Quit, Fail }
+public enum ScriptCommandKind { Wait, Click, Press, Move, Release, Drag, Key, Shot, Speed, Quit, Fail }

@@ -23,6 +23,8 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
     /// <summary>The shot the host must save before the script goes on.</summary>
     public string? PendingShot { get; private set; }
     public bool QuitRequested { get; private set; }
+    /// <summary>Logic frames per shown frame that the script last asked for; null until it asks.</summary>
+    public int? Speed { get; private set; }
     public bool Finished => next >= commands.Count;
 
     /// <summary>Runs the script up to the next frame; false when the host must not run a frame now (shot or quit).</summary>
@@ -52,6 +54,7 @@ public sealed class ScriptPlayer(IReadOnlyList<ScriptCommand> commands)
             case ScriptCommandKind.Click: return Click(c);
             case ScriptCommandKind.Drag: return Drag(c, dt);
             case ScriptCommandKind.Shot: PendingShot = c.Name; Done(); return false;
+            case ScriptCommandKind.Speed: Speed = c.Frames; Done(); return false;
             case ScriptCommandKind.Fail: throw new InvalidOperationException($"script line {c.Line} asked for a fault");
             default: QuitRequested = true; Done(); return false;
         }

@@ -26,6 +26,8 @@ public sealed class BattleHud
     /// <summary>The buff box's damage, speed and range percentages, which the buff service writes.</summary>
     public Text[] buffTexts = [];
     public UIMainPanel mainPanel = null!;
+    /// <summary>The canvas of the windows the player opens, above the tutorial.</summary>
+    public Transform popupLayer = null!;
     public UIMrg panels = null!;
 
     /// <summary>The HUD of a battle whose banner and boss warning stand over the point <paramref name="field"/>.</summary>
@@ -46,6 +48,7 @@ public sealed class BattleHud
         // reads whole, while the mask still keeps every other touch to the step's target.
         var popups = new GameObject(PopupCanvas, rect: true).AddComponent<Canvas>();
         popups.SortingOrder = GuideSceneBuilder.SortingOrder + 1;
+        hud.popupLayer = popups.Transform;
         hud.panels = HudSceneBuilder.BuildPanels(popups.Transform, hud.mainPanel);
         return hud;
     }

@@ -43,7 +43,7 @@ public static class BattleScene
         StorySceneBuilder.Build(map);
         new GameObject("BattleKeys").AddComponent<BattleKeys>();
         new GameObject("LevelReport").AddService<LevelReport>();
-        MergeSceneBuilder.Build(hud.canvasRect, hud.panels, hud.buffTexts);
+        MergeSceneBuilder.Build(hud.canvasRect, hud.popupLayer, hud.panels, hud.buffTexts);
         SaveFailureTip.Build(hud.canvasRect);
     }
 

@@ -84,7 +84,8 @@ public sealed class HomeScreen
         var tip = Widget.Panel("MapLockTip", t, Place.Centre, new Vector2(780, 190));
         tip.RaycastTarget = false;
         Widget.Picture("Lock", tip.Transform, Place.Left.By(95, 0), new Vector2(100), "ui_lock");
-        Widget.Phrase("Text", tip.Transform, Place.Centre.By(60, 0), new Vector2(580, 2 * Theme.Heading.LineHeight), "home.locked", Theme.Heading);
+        var text = Widget.Phrase("Text", tip.Transform, Place.Centre.By(60, 0), new Vector2(580, 2 * Theme.Heading.LineHeight), "home.locked", Theme.Heading);
+        text.GameObject.GetComponent<LocalizedText>()!.Argument = UIHomePanel.Map2UnlockLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
         tip.GameObject.AddComponent<ReadingOrder>();
         tip.GameObject.SetActive(false);
         return tip.GameObject;

@@ -16,7 +16,8 @@ public static class MergeSceneBuilder
     private const float ChoicePitch = 360f;
     private const float RowPitch = 100f;
 
-    public static void Build(Transform canvas, UIMrg registry, Text[] buffTexts)
+    /// <summary>The sale text floats on the HUD's canvas; the sell question and the buff details are windows on <paramref name="popups"/>.</summary>
+    public static void Build(Transform canvas, Transform popups, UIMrg registry, Text[] buffTexts)
     {
         var click = new GameObject("ClickManager").AddService<ClickManager>();
         click.dropTarget = HeroSceneBuilder.LandFrame("DropTarget", click.Transform, Color.White, HeroSceneBuilder.DropTargetOrder);
@@ -24,8 +25,8 @@ public static class MergeSceneBuilder
         (buffs.damageBuffValueText, buffs.speedBuffValueText, buffs.rangeBuffValueText) = (buffTexts[0], buffTexts[1], buffTexts[2]);
         var recovery = SellZone();
         recovery.soldText = SoldText(canvas, recovery.Transform.Position);
-        registry.recoveryPanel = RecoveryPanel(canvas, recovery);
-        registry.buffPanel = BuffPanel(canvas);
+        registry.recoveryPanel = RecoveryPanel(popups, recovery);
+        registry.buffPanel = BuffPanel(popups);
     }
 
     private static Recovery SellZone()

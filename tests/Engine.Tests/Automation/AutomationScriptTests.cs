@@ -44,6 +44,10 @@ public class AutomationScriptTests
     [InlineData("shot home.jpg", 1, "must be a plain file name ending in .png")]
     [InlineData("shot ../home.png", 1, "must be a plain file name")]
     [InlineData("wait 1\nshot .png", 2, "must be a plain file name")]
+    [InlineData("speed 0", 1, "speed '0' must be a whole number from 1 to 100")]
+    [InlineData("speed 101", 1, "from 1 to 100")]
+    [InlineData("speed 2.5", 1, "must be a whole number")]
+    [InlineData("speed -4", 1, "must be a whole number")]
     public void ABadLineIsReportedWithItsNumber(string text, int line, string problem)
     {
         var e = Assert.Throws<ScriptError>(() => AutomationScript.Parse(text));

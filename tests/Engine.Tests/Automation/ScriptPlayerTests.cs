@@ -79,4 +79,14 @@ public class ScriptPlayerTests
         Assert.True(player.Advance(Frame));
         Assert.False(player.QuitRequested);
     }
+
+    [Fact]
+    public void ASpeedLineTakesNoFrameAndHoldsUntilTheNextOne()
+    {
+        var player = Play("wait 0.05\nspeed 100\nclick 1 1\nspeed 4\nwait 0.05\nquit");
+        Assert.Null(player.Speed);
+        var speeds = new List<int?>();
+        while (player.Advance(Frame)) speeds.Add(player.Speed);
+        Assert.Equal([null, null, null, 100, 100, 4, 4, 4], speeds);
+    }
 }

@@ -99,7 +99,7 @@ public sealed class HeroField : IDisposable
         var mainPanel = Widget.Box("MainPanel", canvas, Gridwarden.Ui.Kit.Place.Centre, Vector2.Zero).GameObject.AddComponent<UIMainPanel>();
         HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Gridwarden.Ui.Kit.Place.Centre, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
-        MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
+        MergeSceneBuilder.Build(canvas, canvas, registry, BuffTexts(canvas));
     }
 
     private static void BuildLevelFlow(List<MapWave> waves)

@@ -24,6 +24,33 @@ public sealed class GuideFlowTests
         Guide.NextStep("Saber");
     }
 
+    /// <summary>
+    /// Every window the player can open in the first battle draws above the tutorial's mask and tips, so
+    /// none opens half hidden behind a step's text: the canvas each sits on comes later in draw order.
+    /// The select-hero panel is a step of the tutorial itself, spotlit through the mask, so it stays under;
+    /// the task panel only counts in a battle, where nothing opens it.
+    /// </summary>
+    [Fact]
+    public void EveryPopupOfTheBattleDrawsAboveTheTutorial()
+    {
+        using var host = StartTutorial();
+        var order = EventSystem.Current.CanvasesInDrawOrder.ToList();
+        int guide = order.IndexOf(CanvasOf(Guide.Transform));
+        var popups = new List<Component>();
+        host.Runtime.Objects.WalkAll(o => popups.AddRange(o.Components.Where(c => c is IPopup)));
+        Assert.True(order.IndexOf(CanvasOf(popups.OfType<UISelectHeroPanel>().Single().Transform)) < guide, "the select-hero panel hides the tutorial's spotlight");
+        var opened = popups.Where(p => p is not (UISelectHeroPanel or UITaskPanel)).ToList();
+        Assert.Contains(opened, p => p is UIPausePanel);
+        Assert.Empty(opened.Where(p => order.IndexOf(CanvasOf(p.Transform)) < guide).Select(p => p.GameObject.Name));
+    }
+
+    private static Canvas CanvasOf(Transform t)
+    {
+        for (var at = t; at != null; at = at.Parent)
+            if (at.GameObject.GetComponent<Canvas>() is { } canvas) return canvas;
+        throw new InvalidOperationException($"{t.GameObject.Name} is on no canvas");
+    }
+
     [Fact]
     public void TheFirstBattleOpensTheTutorialInsteadOfTheLevel()
     {

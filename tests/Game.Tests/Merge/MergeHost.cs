@@ -50,7 +50,7 @@ public static class MergeHost
         HudSceneBuilder.AutoMergeButton(mainPanel.Transform, Place.Centre, mainPanel);
         var registry = HudSceneBuilder.BuildPanels(canvas, mainPanel);
         registry.guidePanel = Widget.Hidden(Widget.Box("GuidePanel", canvas, Place.Centre, Vector2.Zero)).GameObject.AddComponent<UIGuidePanel>();
-        MergeSceneBuilder.Build(canvas, registry, BuffTexts(canvas));
+        MergeSceneBuilder.Build(canvas, canvas, registry, BuffTexts(canvas));
         new GameObject("BackManager").AddService<BackManager>();
         new GameObject("TaskManager").AddService<TaskManager>();
     }

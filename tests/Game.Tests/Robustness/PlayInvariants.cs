@@ -33,7 +33,8 @@ public sealed class PlayInvariants(HeadlessHost host)
     private void CheckClock(int frame)
     {
         bool stopper = host.Find<UIPausePanel>() != null || host.Find<UIStoryPanel>() != null || host.Find<HouseAdView>() != null;
-        if (Time.timeScale == 1f || stopper) stopped.Reset();
+        // A clock at ×2 (the speed button) runs; only a stopped one needs something open that stops it.
+        if (Time.timeScale > 0f || stopper) stopped.Reset();
         else if (!stopped.IsRunning) stopped.Start();
         Require(stopped.Elapsed <= StoppedClockGrace, frame, $"the time scale is {Time.timeScale} in scene {Runtime.Current.Scenes.ActiveName} with nothing open that stops it");
     }
