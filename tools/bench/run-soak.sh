@@ -21,19 +21,25 @@ land_y=(598 728 858 988)
 card_x=(140 340 540 740 940)
 hero=("140 1280" "340 1280" "540 1280" "740 1280" "940 1280" "140 1480" "340 1480" "540 1480" "740 1480")
 
-# One round of about 25 s of game time; round N summons the N-th kind of hero. Every sixth round first
+# A lost level's panel holds the battle until its button is pressed: press it now and then (a tap there
+# hits nothing while the battle plays).
+retry() {
+  echo "click 540 1116"
+  echo "wait 2"
+}
+
+# One round of about 30 s of game time; round N summons the N-th kind of hero. Every twelfth round first
 # sells the whole field, so the level being played is lost and tried again, and the army is built anew.
 round() {
   local n="$1" x y
-  if [ $((n % 6)) -eq 0 ]; then
+  if [ $((n % 12)) -eq 0 ]; then
     for y in "${land_y[@]}"; do
       # A valuable hero asks first: yes.
       for x in "${land_x[@]}"; do echo "drag $x $y 540 1400 0.2"; echo "wait 0.2"; echo "click 360 1160"; echo "wait 0.2"; done
     done
     echo "wait 30"
-    echo "click 540 1116"
-    echo "wait 2"
   fi
+  retry
   echo "key A"
   echo "wait 0.2"
   for key in Digit3 Digit3 Digit3 Digit2 Digit2 Digit1; do echo "key $key"; echo "wait 0.3"; done
@@ -47,6 +53,7 @@ round() {
   done
   echo "click 1000 1340"
   echo "wait 0.5"
+  retry
   for key in Q W E; do echo "key $key"; echo "wait 0.3"; done
   # Along each row and down each column, the hero on a land onto its neighbour.
   for y in "${land_y[@]}"; do
@@ -55,9 +62,8 @@ round() {
   for x in "${land_x[@]}"; do
     for i in 0 1 2; do echo "drag $x ${land_y[$i]} $x ${land_y[$((i + 1))]} 0.2"; echo "wait 0.2"; done
   done
-  # The lost level's panel: try again (a tap there hits nothing while the battle plays).
-  echo "click 540 1116"
-  echo "wait 6"
+  retry
+  echo "wait 4"
 }
 
 # The session up to the secret card (heroes on every land they reach), without its screenshots, then
