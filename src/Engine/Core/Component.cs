@@ -14,8 +14,17 @@ public abstract class Component
     /// <summary>Whether the registry's update lists hold this component.</summary>
     internal bool listedUpdate, listedLate;
 
-    public GameObject GameObject { get; internal set; } = null!;
-    public Transform Transform => GameObject.Transform;
+    private GameObject gameObject = null!;
+    // Kept beside the object: every update reads it, and an object keeps its transform for life.
+    private Transform transform = null!;
+
+    public GameObject GameObject
+    {
+        get => gameObject;
+        internal set => (gameObject, transform) = (value, value.Transform);
+    }
+
+    public Transform Transform => transform;
     public RectTransform RectTransform => (RectTransform)GameObject.Transform;
     public string Name => GameObject.Name;
 

@@ -97,6 +97,9 @@ public class Transform
         }
     }
 
+    /// <summary>The world matrix as last made, for a reader that has just read <see cref="Version"/>.</summary>
+    internal ref readonly Matrix4x4 KeptWorld => ref world;
+
     /// <summary>World-to-local matrix, the inverse of <see cref="LocalToWorld"/>.</summary>
     public Matrix4x4 WorldToLocal
     {
@@ -110,10 +113,22 @@ public class Transform
         }
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale)
-        * Matrix4x4.CreateRotationZ(localRotation * MathF.PI / 180f)
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>
+    /// Scale, then rotation, then translation, written out: the same figures as multiplying the three
+    /// matrices, without the products and, for an unrotated transform, without the sine and cosine.
+    /// </summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var s = localScale;
+            var p = LocalPosition;
+            if (localRotation == 0) return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+            var rotation = Matrix4x4.CreateRotationZ(localRotation * MathF.PI / 180f);
+            var (cos, sin) = (rotation.M11, rotation.M12);
+            return new Matrix4x4(s.X * cos, s.X * sin, 0, 0, -s.Y * sin, s.Y * cos, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+        }
+    }
 
     public Vector3 Position
     {

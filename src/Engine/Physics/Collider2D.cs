@@ -29,8 +29,8 @@ public abstract class Collider2D : Component
 
     /// <summary>Order of first entry into the world; contacts and query results follow it.</summary>
     internal int Sequence;
-    /// <summary>Counts the shape's entries into the world, so a pair from before a switch-off is told apart.</summary>
-    internal int Entries;
+    /// <summary>Entered the world since the last step, so a pair from before a switch-off is told apart.</summary>
+    internal bool Renewed;
     internal bool InWorld;
     /// <summary>The layer the world files this shape under.</summary>
     internal int FiledLayer;
@@ -45,11 +45,12 @@ public abstract class Collider2D : Component
     internal ref readonly RoundedBox WorldShape()
     {
         var t = Transform;
-        if (shapeVersion == t.Version) return ref shape;
-        var center = t.TransformPoint(new Vector3(offset, 0));
+        int version = t.Version;
+        if (shapeVersion == version) return ref shape;
+        var center = Vector3.Transform(new Vector3(offset, 0), t.KeptWorld);
         var scale = t.LossyScale;
         shape = Shape(new Vector2(center.X, center.Y), new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
-        shapeVersion = t.Version;
+        shapeVersion = version;
         return ref shape;
     }
 

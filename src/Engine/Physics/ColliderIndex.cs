@@ -11,18 +11,24 @@ internal sealed class ColliderIndex
     // One more than the layers: shapes on a layer outside 0..31 match no mask.
     private static readonly Comparison<Collider2D> bySequence = (a, b) => a.Sequence.CompareTo(b.Sequence);
     private readonly List<Collider2D>[] layers = Enumerable.Range(0, LayerTable.Capacity + 1).Select(_ => new List<Collider2D>()).ToArray();
+    private readonly Dictionary<int, Collider2D> inWorld = new();
 
     public void Insert(Collider2D c)
     {
         var shapes = layers[c.FiledLayer];
         shapes.Insert(PositionOf(shapes, c.Sequence), c);
+        inWorld.Add(c.Sequence, c);
     }
 
     public void Remove(Collider2D c)
     {
         var shapes = layers[c.FiledLayer];
         shapes.RemoveAt(PositionOf(shapes, c.Sequence));
+        inWorld.Remove(c.Sequence);
     }
+
+    /// <summary>The shape in the world with this registration number.</summary>
+    public Collider2D BySequence(int sequence) => inWorld[sequence];
 
     /// <summary>The earliest-registered shape of the mask's layers that the probe hits.</summary>
     public Collider2D? First(in RoundedBox probe, int layerMask)

@@ -1,154 +1,148 @@
-using System.Runtime.InteropServices;
-
 namespace Engine;
 
 /// <summary>
 /// The pairs of shapes in contact, kept from step to step, and the enter and exit calls made as pairs
-/// start and end. Each step stamps the pairs the broad phase finds; a touching pair left unstamped has
-/// ended. A shape switched off (disabled, hidden, destroyed) is no longer swept, so its pairs end at the
-/// next step, when a destroyed object is fully gone and is told nothing. Exits, then enters, are
-/// delivered in key order.
+/// start and end. A step only lists the keys of the pairs the broad phase finds; the list is then set
+/// against last step's, which holds nearly the same keys in nearly the same order, so a pair still
+/// touching is mostly confirmed by one comparison with the key where it is expected. A shape switched
+/// off (disabled, hidden, destroyed) is no longer swept, so its pairs end at the next step, when a
+/// destroyed object is fully gone and is told nothing. Exits, then enters, are delivered in key order.
 /// </summary>
-internal sealed class ContactSet
+internal sealed class ContactSet(ColliderIndex shapes)
 {
-    /// <summary>How far ahead of the last step's order a found pair is looked for before the table is asked.</summary>
-    private const int Lookahead = 4;
-    /// <summary>How many steps pass between two renumberings of the slots.</summary>
-    private const int RenumberEvery = 64;
+    /// <summary>How far either side of its expected place in last step's list a found pair is looked for before the table is asked.</summary>
+    private const int Window = 4;
+    /// <summary>Marks a pair with a shape that entered the world since the last step: it begins anew even if it touched then.</summary>
+    private const long Renewed = long.MinValue;
+    /// <summary>Stands in last step's list for a pair already found again (no key is 0: registration numbers start at 1).</summary>
+    private const long Taken = 0;
 
-    // Pairs live in slots; the table finds a pair's slot by key. The broad phase finds pairs in nearly
-    // the same order every step, so each step's order is kept and a found pair is first looked for just
-    // after the previous one, which spares most table lookups.
+    // Each touching pair has a slot, found by key in the table; a slot holds the pair's contact and its
+    // place in last step's list, so a pair found out of order puts the search back just after it.
     private readonly Dictionary<long, int> slots = new();
     private readonly Stack<int> free = new();
     private readonly List<Contact> exits = new();
     private readonly List<Contact> enters = new();
-    private Touch[] touches = new Touch[64], spare = new Touch[64];
-    private int[] order = new int[64], nextOrder = new int[64];
-    private int orderCount, nextCount, cursor, used, step;
-
-    /// <summary>A pair in a slot: its contact (an empty key when the slot is free), the step that last found it and its place in that step's order, and both shapes' entries into the world.</summary>
-    private struct Touch
-    {
-        public Contact Contact;
-        public int Step, Place;
-        public int EntriesA, EntriesB;
-    }
-
+    private Contact[] contacts = new Contact[64];
+    private int[] places = new int[64];
+    private int used;
+    // This step's and last step's lists: keys in the order found, and the slot of each.
+    private long[] found = new long[64], last = new long[64];
+    private int[] foundSlots = new int[64], lastSlots = new int[64];
+    private int foundCount, lastCount;
 
     public int Count => slots.Count;
 
     /// <summary>Starts a step: pairs found from now on are this step's.</summary>
-    public void Begin()
-    {
-        step++;
-        cursor = nextCount = 0;
-    }
+    public void Begin() => foundCount = 0;
 
     /// <summary>The broad phase reports an overlapping pair here.</summary>
     public void Found(in SweepProxy x, in SweepProxy y)
     {
-        var contact = new Contact(x.Collider, x.Sequence, y.Collider, y.Sequence);
-        var (entriesA, entriesB) = x.Sequence < y.Sequence ? (x.Entries, y.Entries) : (y.Entries, x.Entries);
-        int slot = Expected(contact.Key);
-        if (slot < 0) slot = Lookup(contact, entriesA, entriesB);
-        ref var touch = ref touches[slot];
-        // A pair from before one of its shapes was switched off and on again ends, and begins anew.
-        if (touch.EntriesA != entriesA || touch.EntriesB != entriesB)
-        {
-            exits.Add(touch.Contact);
-            Begin(ref touch, contact, entriesA, entriesB);
-        }
-        (touch.Step, touch.Place) = (step, nextCount);
-        if (nextCount == nextOrder.Length) Array.Resize(ref nextOrder, nextCount * 2);
-        nextOrder[nextCount++] = slot;
+        long key = Contact.KeyOf(x.Sequence, y.Sequence);
+        if (x.Renewed | y.Renewed) key |= Renewed;
+        if (foundCount == found.Length) Array.Resize(ref found, foundCount * 2);
+        found[foundCount++] = key;
     }
 
-    /// <summary>Ends the pairs this step did not find, then delivers exits and enters.</summary>
+    /// <summary>Confirms the pairs that go on, begins the new ones and ends the rest, then delivers exits and enters.</summary>
     public void Resolve()
     {
-        for (int i = 0; i < orderCount; i++)
-        {
-            int slot = order[i];
-            ref var touch = ref touches[slot];
-            if (touch.Contact.Key == 0 || touch.Step == step) continue;
-            exits.Add(touch.Contact);
-            Close(slot);
-        }
-        (order, nextOrder, orderCount) = (nextOrder, order, nextCount);
+        if (foundSlots.Length < found.Length) Array.Resize(ref foundSlots, found.Length);
+        Place();
+        for (int i = 0; i < lastCount; i++)
+            if (last[i] != Taken) End(lastSlots[i]);
+        (last, found, lastCount) = (found, last, foundCount);
+        (lastSlots, foundSlots) = (foundSlots, lastSlots);
         exits.Sort();
         enters.Sort();
         Deliver();
-        if (step % RenumberEvery == 0) Renumber();
     }
 
     /// <summary>
-    /// Moves the pairs into slots in the order the broad phase finds them, so a step reads the slots
-    /// one after the other instead of all over the table as pairs come and go.
+    /// Takes each found pair out of last step's list where it is expected: at the cursor, just after
+    /// the previous pair's place, or a few places either side where pairs swapped, else through the
+    /// table, which puts the cursor just after the pair's place. A pair in neither begins. The found
+    /// list keeps plain keys and the slots for the next step.
     /// </summary>
-    private void Renumber()
+    private void Place()
     {
-        if (spare.Length < touches.Length) spare = new Touch[touches.Length];
-        int count = 0;
-        for (int i = 0; i < orderCount; i++)
+        int cursor = 0;
+        for (int i = 0; i < foundCount; i++)
         {
-            ref var touch = ref touches[order[i]];
-            if (touch.Contact.Key == 0) continue;
-            spare[count] = touch;
-            spare[count].Place = count;
-            CollectionsMarshal.GetValueRefOrNullRef(slots, touch.Contact.Key) = count;
-            order[count] = count;
-            count++;
+            long key = found[i];
+            while (cursor < lastCount && last[cursor] == Taken) cursor++;
+            int at = cursor < lastCount && last[cursor] == key ? cursor : key < 0 ? -1 : Seek(key, cursor);
+            int slot;
+            if (at >= 0)
+            {
+                if (at >= cursor || at < cursor - Window) cursor = at + 1;
+                slot = lastSlots[at];
+                last[at] = Taken;
+            }
+            else if (key < 0) slot = Renew(found[i] = key & ~Renewed);
+            else slot = Start(key, Open());
+            foundSlots[i] = slot;
+            places[slot] = i;
         }
-        Array.Clear(touches, 0, used);
-        (touches, spare, orderCount, used) = (spare, touches, count, count);
-        free.Clear();
     }
 
-    /// <summary>The slot of the pair if it comes next in the last step's order, give or take a few.</summary>
-    private int Expected(long key)
+    /// <summary>The place in last step's list of a pair found away from the cursor, or -1 for a new pair.</summary>
+    private int Seek(long key, int cursor)
     {
-        for (int i = cursor; i < orderCount && i < cursor + Lookahead; i++)
-        {
-            int slot = order[i];
-            if (touches[slot].Contact.Key != key) continue;
-            cursor = i + 1;
-            return slot;
-        }
+        int at = Near(key, cursor);
+        if (at < 0 && slots.TryGetValue(key, out int slot)) at = places[slot];
+        return at;
+    }
+
+    private int Near(long key, int cursor)
+    {
+        for (int i = cursor + 1; i < lastCount && i <= cursor + Window; i++)
+            if (last[i] == key) return i;
+        for (int i = Math.Min(cursor, lastCount) - 1; i >= 0 && i >= cursor - Window; i--)
+            if (last[i] == key) return i;
         return -1;
     }
 
-    /// <summary>
-    /// The slot of a pair found out of the expected order, or a new one. A pair from the last step moves
-    /// the cursor to just after its place there, so the pairs that follow it are expected again.
-    /// </summary>
-    private int Lookup(in Contact contact, int entriesA, int entriesB)
+    /// <summary>A pair with a shape that went off and on again: if it touched, that contact ends and a new one begins in its slot.</summary>
+    private int Renew(long key)
     {
-        if (!slots.TryGetValue(contact.Key, out int slot)) return Open(contact, entriesA, entriesB);
-        int place = touches[slot].Place;
-        if (place < orderCount && order[place] == slot) cursor = place + 1;
-        return slot;
+        if (!slots.TryGetValue(key, out int slot)) return Start(key, Open());
+        last[places[slot]] = Taken;
+        exits.Add(contacts[slot]);
+        return Start(key, slot);
     }
 
-    private int Open(in Contact contact, int entriesA, int entriesB)
+    private int Open()
     {
         int slot = free.Count > 0 ? free.Pop() : used++;
-        if (slot == touches.Length) Array.Resize(ref touches, slot * 2);
-        slots.Add(contact.Key, slot);
-        Begin(ref touches[slot], contact, entriesA, entriesB);
+        if (slot == contacts.Length)
+        {
+            Array.Resize(ref contacts, slot * 2);
+            Array.Resize(ref places, slot * 2);
+        }
         return slot;
     }
 
-    private void Begin(ref Touch touch, in Contact contact, int entriesA, int entriesB)
+    private int Start(long key, int slot)
     {
-        (touch.Contact, touch.EntriesA, touch.EntriesB) = (contact, entriesA, entriesB);
+        var contact = new Contact(shapes.BySequence((int)(key >> 32)), shapes.BySequence((int)key));
+        contacts[slot] = contact;
+        slots[key] = slot;
         enters.Add(contact);
+        return slot;
+    }
+
+    private void End(int slot)
+    {
+        exits.Add(contacts[slot]);
+        Close(slot);
     }
 
     private void Close(int slot)
     {
-        slots.Remove(touches[slot].Contact.Key);
-        touches[slot] = default;
+        slots.Remove(contacts[slot].Key);
+        contacts[slot] = default;
         free.Push(slot);
     }
 
@@ -163,13 +157,21 @@ internal sealed class ContactSet
         {
             if (!contact.A.InWorld || !contact.B.InWorld)
             {
-                if (slots.TryGetValue(contact.Key, out int slot)) Close(slot);
+                Withdraw(contact.Key);
                 continue;
             }
             Notify(contact, enter: true);
         }
         exits.Clear();
         enters.Clear();
+    }
+
+    /// <summary>Forgets a pair that never entered, in the table and in the list the next step sets against.</summary>
+    private void Withdraw(long key)
+    {
+        if (!slots.TryGetValue(key, out int slot)) return;
+        last[places[slot]] = Taken;
+        Close(slot);
     }
 
     private static void Notify(in Contact contact, bool enter)

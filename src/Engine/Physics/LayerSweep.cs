@@ -19,13 +19,16 @@ internal sealed class LayerSweep
 
     public int Count { get; private set; }
 
+    /// <summary>The longest extent along the sweep axis this step.</summary>
+    public float Longest { get; private set; }
+
     /// <summary>The proxies in sweep order.</summary>
     public ReadOnlySpan<SweepProxy> Sorted => proxies.AsSpan(0, Count);
 
     public void Add(Collider2D c)
     {
         if (Count == proxies.Length) Array.Resize(ref proxies, Count * 2);
-        proxies[Count++] = new SweepProxy { Collider = c, Min = float.NegativeInfinity };
+        proxies[Count++] = new SweepProxy { Collider = c, Owner = c.GameObject, Sequence = c.Sequence, Min = float.NegativeInfinity };
     }
 
     public void Remove(Collider2D c)
@@ -36,39 +39,55 @@ internal sealed class LayerSweep
         proxies[--Count] = default;
     }
 
-    /// <summary>Takes every shape's world state and adds its centre to the sums that pick the axis.</summary>
-    public void TakeShapes(ref Vector2 sum, ref Vector2 sumSq)
+    /// <summary>
+    /// Takes every shape's world state and extent along the axis, and adds its centre to the sums that
+    /// pick the next step's axis.
+    /// </summary>
+    public void TakeShapes(bool alongY, ref Vector2 sum, ref Vector2 sumSq)
     {
+        float longest = 0;
         for (int i = 0; i < Count; i++)
         {
             ref var p = ref proxies[i];
             var collider = p.Collider;
-            (p.Shape, p.Owner, p.Trigger) = (collider.WorldShape(), collider.GameObject, collider.IsTrigger);
-            (p.Sequence, p.Entries) = (collider.Sequence, collider.Entries);
+            p.Shape = collider.WorldShape();
+            (p.Trigger, p.Renewed) = (collider.IsTrigger, collider.Renewed);
+            collider.Renewed = false;
+            var bounds = p.Shape.Bounds;
+            var (min, max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
+            (p.Min, p.Max) = (min - Slack, max + Slack);
+            longest = MathF.Max(longest, p.Max - p.Min);
             var c = p.Shape.Center;
             sum += c;
             sumSq += c * c;
         }
+        Longest = longest;
     }
 
-    /// <summary>Takes every shape's extent along the axis and sorts; a new axis sorts from scratch.</summary>
-    public void Sort(bool alongY, bool axisChanged)
+    /// <summary>Sorts by where the shapes start; a new axis sorts from scratch.</summary>
+    public void Sort(bool axisChanged)
     {
-        for (int i = 0; i < Count; i++)
-        {
-            ref var p = ref proxies[i];
-            var bounds = p.Shape.Bounds;
-            var (min, max) = alongY ? (bounds.Y, bounds.YMax) : (bounds.X, bounds.XMax);
-            (p.Min, p.Max) = (min - Slack, max + Slack);
-        }
         if (axisChanged) proxies.AsSpan(0, Count).Sort(byMin);
         else InsertionSort();
+    }
+
+    /// <summary>The place of the first proxy that starts at or after <paramref name="min"/>.</summary>
+    public int FirstStartingFrom(float min)
+    {
+        int lo = 0, hi = Count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (proxies[mid].Min < min) lo = mid + 1; else hi = mid;
+        }
+        return lo;
     }
 
     private void InsertionSort()
     {
         for (int i = 1; i < Count; i++)
         {
+            if (proxies[i - 1].Min <= proxies[i].Min) continue;
             var p = proxies[i];
             int j = i - 1;
             for (; j >= 0 && proxies[j].Min > p.Min; j--) proxies[j + 1] = proxies[j];

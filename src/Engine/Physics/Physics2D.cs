@@ -11,9 +11,11 @@ public sealed class Physics2D
 {
     private readonly ColliderIndex index = new();
     private readonly SweepAndPrune broadPhase = new();
-    private readonly ContactSet contacts = new();
     private readonly LayerCollisionMatrix matrix = new();
+    private readonly ContactSet contacts;
     private int nextSequence;
+
+    public Physics2D() => contacts = new ContactSet(index);
 
     private static Physics2D W => Runtime.Current.Physics;
 
@@ -21,7 +23,7 @@ public sealed class Physics2D
     {
         if (c.InWorld) return;
         if (c.Sequence == 0) c.Sequence = ++nextSequence;
-        c.Entries++;
+        c.Renewed = true;
         c.InWorld = true;
         File(c);
     }

@@ -11,7 +11,7 @@ internal sealed class SweepAndPrune
 {
     // One more than the layers: shapes on a layer outside 0..31 wait there and meet nothing.
     private readonly LayerSweep[] layers = Enumerable.Range(0, LayerTable.Capacity + 1).Select(_ => new LayerSweep()).ToArray();
-    private bool alongY;
+    private bool alongY, axisChanged;
 
     public void Add(Collider2D c) => layers[c.FiledLayer].Add(c);
 
@@ -19,37 +19,38 @@ internal sealed class SweepAndPrune
 
     public void FindPairs(LayerCollisionMatrix matrix, ContactSet contacts)
     {
-        bool y = SpreadsAlongY();
+        Vector2 sum = Vector2.Zero, sumSq = Vector2.Zero;
+        int count = 0;
         for (int a = 0; a < LayerTable.Capacity; a++)
-            if (layers[a].Count > 0) layers[a].Sort(y, y != alongY);
-        alongY = y;
+        {
+            if (layers[a].Count == 0) continue;
+            layers[a].TakeShapes(alongY, ref sum, ref sumSq);
+            layers[a].Sort(axisChanged);
+            count += layers[a].Count;
+        }
         for (int a = 0; a < LayerTable.Capacity; a++)
         {
             if (layers[a].Count == 0) continue;
             for (int b = a; b < LayerTable.Capacity; b++)
                 if (layers[b].Count > 0 && matrix.Collides(a, b)) Sweep(layers[a], layers[b], contacts);
         }
-    }
-
-    private bool SpreadsAlongY()
-    {
-        Vector2 sum = Vector2.Zero, sumSq = Vector2.Zero;
-        int count = 0;
-        for (int a = 0; a < LayerTable.Capacity; a++)
-        {
-            layers[a].TakeShapes(ref sum, ref sumSq);
-            count += layers[a].Count;
-        }
+        // The next step sorts along the axis the shapes spread over most now.
         var spread = sumSq * count - sum * sum;
-        return spread.Y > spread.X;
+        axisChanged = (spread.Y > spread.X) != alongY;
+        alongY ^= axisChanged;
     }
 
-    /// <summary>Walks both sorted layers together: each shape meets the other layer's shapes that start within it.</summary>
+    /// <summary>
+    /// Within a layer each shape meets the shapes that start within it. Across two layers each shape of
+    /// the smaller one meets the other layer's shapes whose extents cross its own (those starting less
+    /// than that layer's longest extent before it), so the pairs come grouped by that shape and in the
+    /// other layer's sweep order: nearly the same order every step, which the contact set relies on.
+    /// </summary>
     private static void Sweep(LayerSweep layerA, LayerSweep layerB, ContactSet contacts)
     {
-        var a = layerA.Sorted;
         if (layerA == layerB)
         {
+            var a = layerA.Sorted;
             for (int i = 0; i < a.Length; i++)
             {
                 float max = a[i].Max;
@@ -57,22 +58,12 @@ internal sealed class SweepAndPrune
             }
             return;
         }
-        var b = layerB.Sorted;
-        int ia = 0, ib = 0;
-        while (ia < a.Length && ib < b.Length)
+        var (few, many) = layerA.Count <= layerB.Count ? (layerA, layerB) : (layerB, layerA);
+        var others = many.Sorted;
+        foreach (ref readonly var shape in few.Sorted)
         {
-            if (a[ia].Min <= b[ib].Min)
-            {
-                float max = a[ia].Max;
-                for (int j = ib; j < b.Length && b[j].Min < max; j++) Test(in a[ia], in b[j], contacts);
-                ia++;
-            }
-            else
-            {
-                float max = b[ib].Max;
-                for (int j = ia; j < a.Length && a[j].Min < max; j++) Test(in a[j], in b[ib], contacts);
-                ib++;
-            }
+            for (int j = many.FirstStartingFrom(shape.Min - many.Longest); j < others.Length && others[j].Min < shape.Max; j++)
+                if (others[j].Max > shape.Min) Test(in shape, in others[j], contacts);
         }
     }
 

@@ -10,6 +10,6 @@ internal struct SweepProxy
     public GameObject Owner;
     public RoundedBox Shape;
     public float Min, Max;
-    public int Sequence, Entries;
-    public bool Trigger;
+    public int Sequence;
+    public bool Trigger, Renewed;
 }

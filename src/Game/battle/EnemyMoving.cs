@@ -18,6 +18,11 @@ public sealed class EnemyMoving : Component
     public float slowed = 1f;
     public float debuffTime;
     public float timer;
+    // The way point walked toward, read from its transform only when the path or the index changes:
+    // way points stand still.
+    private Transform[]? goalPath;
+    private int goalIndex = -1;
+    private Vector3 goal;
 
     /// <summary>The way points of the path walked.</summary>
     public Transform[] positions => way.points;
@@ -64,7 +69,7 @@ public sealed class EnemyMoving : Component
     public void Moving()
     {
         if (!isMoving || index < 0 || index >= positions.Length) return;
-        var goal = positions[index].Position;
+        var goal = Goal();
         var position = Transform.Position;
         var offset = goal - position;
         if (offset != Vector3.Zero) position += Vector3.Normalize(offset) * (Time.deltaTime * speed * slowed);
@@ -73,6 +78,12 @@ public sealed class EnemyMoving : Component
         if (Vector3.Distance(position, goal) > ArriveDistance) return;
         index++;
         if (index == positions.Length) MovingByGameMode();
+    }
+
+    private Vector3 Goal()
+    {
+        if (goalIndex != index || goalPath != positions) (goal, goalPath, goalIndex) = (positions[index].Position, positions, index);
+        return goal;
     }
 
     /// <summary>Mirrors the monster while it walks toward a way point marked "Right".</summary>

@@ -3,7 +3,10 @@ using Engine;
 
 namespace Gridwarden.Battle;
 
-/// <summary>The banner that names the level as it starts: slides in, holds, fades out. It takes no touches.</summary>
+/// <summary>
+/// The banner that names the level as it starts: slides in, holds, fades out. It takes no touches.
+/// The word comes first in reading order, so in a language written right to left it rests on the right.
+/// </summary>
 public sealed class LevelBegin : Component
 {
     public const float TextOffset = 200f;
@@ -27,15 +30,16 @@ public sealed class LevelBegin : Component
     {
         show.Kill();
         bg.Color = Color.White;
-        levelText.Transform.LocalPosition = new Vector3(-TextOffset, 0, 0);
-        valueText.Transform.LocalPosition = new Vector3(TextOffset, 0, 0);
+        float side = ReadingOrder.RightToLeft(Runtime.Current.Platform.Localization.CurrentLanguage) ? -1f : 1f;
+        levelText.Transform.LocalPosition = new Vector3(-TextOffset * side, 0, 0);
+        valueText.Transform.LocalPosition = new Vector3(TextOffset * side, 0, 0);
         valueText.Value = level > LevelManager.Instance.maxMapLevel ? PastLastLevel : level.ToString();
         GameObject.SetActive(true);
         show = Tweens.Sequence()
             .Insert(0, levelText.TweenFade(1f, FadeInSeconds))
-            .Insert(0, levelText.Transform.TweenLocalMoveX(LevelRestX, SlideSeconds))
+            .Insert(0, levelText.Transform.TweenLocalMoveX(LevelRestX * side, SlideSeconds))
             .Insert(0, valueText.TweenFade(1f, FadeInSeconds))
-            .Insert(0, valueText.Transform.TweenLocalMoveX(ValueRestX, SlideSeconds))
+            .Insert(0, valueText.Transform.TweenLocalMoveX(ValueRestX * side, SlideSeconds))
             .Insert(HoldSeconds, levelText.TweenFade(0f, FadeOutSeconds))
             .Insert(HoldSeconds, valueText.TweenFade(0f, FadeOutSeconds))
             .Insert(HoldSeconds, bg.TweenFade(0f, FadeOutSeconds))

@@ -16,7 +16,8 @@ public static class BattleReportBuilder
     public const float BarHeight = 80f;
     public const float BarWidth = 40f;
     private static readonly string[] Figures = { "report.kills", "report.earned", "report.spent", "report.level", "report.best" };
-    private static readonly float[] RowBase = { 80f, -150f };
+    // The second row sits low enough that its damage figures stand clear of the first row's steps.
+    private static readonly float[] RowBase = { 90f, -170f };
     private static readonly TextStyle Label = new(Theme.TinySize, Theme.Cream);
     private static readonly TextStyle Figure = new(Theme.BodySize, Theme.Gold);
     private static readonly TextStyle Tiny = new(28f, Theme.Cream);
@@ -26,6 +27,7 @@ public static class BattleReportBuilder
         var box = Widget.Panel("Report", window, place, Size, Theme.InnerPanelSprite);
         box.RaycastTarget = false;
         var report = box.GameObject.AddComponent<UIBattleReport>();
+        report.barHeight = BarHeight;
         var figures = FigureRow(box.Transform);
         (report.kills, report.earned, report.spent, report.level, report.best) = (figures[0], figures[1], figures[2], figures[3], figures[4]);
         for (int row = 0; row < Rows; row++)
@@ -60,7 +62,7 @@ public static class BattleReportBuilder
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Vertical;
         report.bars.Add(bar);
-        report.values.Add(Widget.Text("Damage", column, Place.Centre.By(0, BarHeight + 14), Pitch, "", Tiny));
+        report.values.Add(Widget.Text("Damage", column, Place.Centre.By(0, BarHeight + UIBattleReport.ValueLift), Pitch, "", Tiny));
         report.pictures.Add(Widget.Picture("Picture", column, Place.Centre.By(0, -30), new Vector2(56), ""));
         var name = Widget.Text("Class", column, Place.Centre.By(0, -72), new Vector2(Pitch, 40), "", Tiny);
         var fit = name.GameObject.AddComponent<ShrinkToFit>();

@@ -34,6 +34,8 @@ public static class SignInPanelBuilder
         panel.doublueBtn = Widget.TextButton("Triple", choices, Place.Centre.By(Layout.Row(1, 2, 420)), ChoiceSize, "signin.triple", Theme.BlueButton);
         choices.GameObject.AddComponent<ReadingOrder>();
         Widget.Image("Ad", panel.doublueBtn.Transform, Place.Centre.By(-150, 40), new Vector2(64), "icon_ad");
+        // The ad badge leads the button's label, so it moves to the label's right in a right-to-left language.
+        panel.doublueBtn.GameObject.AddComponent<ReadingOrder>();
         AdBtnManager.Register(panel.doublueBtn);
         return panel;
     }

@@ -5,7 +5,7 @@ namespace Gridwarden.Ui;
 
 /// <summary>
 /// This level's report as a picture, on the pause and lost-level panels: a bar for each hero on the
-/// grid, tallest for the most damage, with the hero's picture, class and step under it; then the kills,
+/// grid, tallest for the most damage, its figure on top and the hero's picture, class and step under it; then the kills,
 /// the coins earned and spent, and the level beside the best one of this map. Filled each time it shows.
 /// </summary>
 public sealed class UIBattleReport : Component
@@ -13,7 +13,12 @@ public sealed class UIBattleReport : Component
     public const string StepPhrase = "report.step";
     public const string ThumbnailPrefix = "thumb_";
 
+    /// <summary>How far a damage figure stands above the top of its bar.</summary>
+    public const float ValueLift = 14f;
+
     public List<GameObject> columns = new();
+    /// <summary>The height of a full bar, so each damage figure rides on top of its own bar.</summary>
+    public float barHeight;
     public List<Image> bars = new();
     public List<Text> values = new();
     public List<Image> pictures = new();
@@ -66,6 +71,7 @@ public sealed class UIBattleReport : Component
     {
         var data = hero.heroData;
         bars[i].FillAmount = (float)damage / most;
+        values[i].RectTransform.AnchoredPosition = new System.Numerics.Vector2(0, barHeight * bars[i].FillAmount + ValueLift);
         bars[i].Color = HeroController.RareColors[Math.Clamp(data.Rare, 0, HeroController.RareColors.Length - 1)];
         values[i].Value = ShortNumbers.Get(damage);
         pictures[i].Sprite = Widget.Sprite(ThumbnailPrefix + HeroData.RecordName(data.Type, data.Rare));

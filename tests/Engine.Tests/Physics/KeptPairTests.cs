@@ -96,6 +96,8 @@ public class KeptPairTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
     public void EveryStepTellsExactlyThePairsThatBeganAndEnded(int seed)
     {
         Physics2D.SetLayerCollisionMask(1, (1 << 2) | (1 << 3));
@@ -104,32 +106,47 @@ public class KeptPairTests
         string[] kinds = ["c0.6", "b1x0.8", "v0.5x1.2", "h1.2x0.5", "c2"];
         var shapes = Enumerable.Range(0, 60).Select(i => scene.Add("S" + i, kinds[i % kinds.Length], random.Next(12), random.Next(12), 1 + i % 3)).ToArray();
         var touching = new HashSet<(int, int)>();
-        // Long enough for the kept pairs to be moved to new slots twice on the way.
+        // Shapes wander, so pairs are found in a changing order; now and then one is hidden for a
+        // while, or hidden and shown again between two steps, which ends its pairs and begins them anew.
         for (int frame = 0; frame < 150; frame++)
         {
-            foreach (var s in shapes)
+            var blinked = new HashSet<int>();
+            for (int i = 0; i < shapes.Length; i++)
+            {
+                var s = shapes[i];
                 if (random.Next(3) == 0) PhysicsScene.MoveTo(s, s.Transform.Position.X + random.Next(-1, 2) * 0.7f, s.Transform.Position.Y + random.Next(-1, 2) * 0.7f);
+                int toggle = random.Next(40);
+                if (toggle == 0) s.GameObject.SetActive(!s.GameObject.ActiveSelf);
+                if (toggle == 1 && s.GameObject.ActiveSelf)
+                {
+                    s.GameObject.SetActive(false);
+                    s.GameObject.SetActive(true);
+                    blinked.Add(i);
+                }
+            }
             foreach (var s in shapes) PhysicsScene.Log(s).Clear();
             scene.Step();
             var now = Overlapping(shapes);
             for (int i = 0; i < shapes.Length; i++)
             {
                 var expected = new List<string>();
-                expected.AddRange(touching.Where(p => Has(p, i) && !now.Contains(p)).Select(p => "exit S" + Other(p, i)));
-                expected.AddRange(now.Where(p => Has(p, i) && !touching.Contains(p)).Select(p => "enter S" + Other(p, i)));
+                bool Renewed((int A, int B) p) => blinked.Contains(p.A) || blinked.Contains(p.B);
+                expected.AddRange(touching.Where(p => Has(p, i) && (!now.Contains(p) || Renewed(p))).Select(p => "exit S" + Other(p, i)));
+                expected.AddRange(now.Where(p => Has(p, i) && (!touching.Contains(p) || Renewed(p))).Select(p => "enter S" + Other(p, i)));
                 Assert.Equal(expected.Order(), PhysicsScene.Log(shapes[i]).Order());
             }
             touching = now;
         }
     }
 
-    /// <summary>The pairs a comparison of every shape with every other finds, on layers that meet.</summary>
+    /// <summary>The pairs a comparison of every shown shape with every other finds, on layers that meet.</summary>
     private static HashSet<(int, int)> Overlapping(Collider2D[] shapes)
     {
         var pairs = new HashSet<(int, int)>();
         for (int i = 0; i < shapes.Length; i++)
             for (int j = i + 1; j < shapes.Length; j++)
-                if (!Physics2D.GetIgnoreLayerCollision(shapes[i].GameObject.Layer, shapes[j].GameObject.Layer) && shapes[i].WorldShape().Overlaps(shapes[j].WorldShape()))
+                if (shapes[i].GameObject.ActiveSelf && shapes[j].GameObject.ActiveSelf
+                    && !Physics2D.GetIgnoreLayerCollision(shapes[i].GameObject.Layer, shapes[j].GameObject.Layer) && shapes[i].WorldShape().Overlaps(shapes[j].WorldShape()))
                     pairs.Add((i, j));
         return pairs;
     }

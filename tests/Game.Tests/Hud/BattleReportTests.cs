@@ -38,6 +38,9 @@ public sealed class BattleReportTests
         Assert.Equal([true, true, false], report.columns.Take(3).Select(c => c.ActiveSelf));
         Assert.Equal((1f, 1f / 3), (report.bars[0].FillAmount, report.bars[1].FillAmount));
         Assert.Equal(["30", "10"], report.values.Take(2).Select(t => t.Value));
+        // Each figure stands just above the top of its own bar's fill.
+        float Top(int i) => report.bars[i].RectTransform.AnchoredPosition.Y + report.bars[i].RectTransform.SizeDelta.Y * (report.bars[i].FillAmount - 0.5f);
+        Assert.All([0, 1], i => Assert.Equal(Top(i) + UIBattleReport.ValueLift, report.values[i].RectTransform.AnchoredPosition.Y, 0.01f));
         Assert.Equal(["hero.Saber", "hero.Archer"], report.classes.Take(2).Select(c => c.Phrase));
         Assert.Equal(["Step 5", "Step 3"], report.steps.Take(2).Select(t => t.Value));
         Assert.Equal("thumb_Saber4", report.pictures[0].Sprite!.Name);

@@ -68,4 +68,18 @@ public sealed class LevelWatchTests
             foreach (var boss in bosses)
                 Assert.True(localization.Has(language, BossBar.NamePrefix + EnemyManager.KindName(boss)), $"{language}: {boss}");
     }
+
+    /// <summary>The banner's word comes before its number in reading order: on the left, or on the right in Arabic.</summary>
+    [Theory]
+    [InlineData("English", true)]
+    [InlineData("Arabic", false)]
+    public void TheLevelBannersWordRestsOnTheSideItIsReadFrom(string language, bool wordOnTheLeft)
+    {
+        using var host = HudHost.Battle();
+        host.Runtime.Platform.Localization.SetLanguage(language);
+        var banner = UIMrg.Instance.mainPanel.Transform.Parent!.Find("LevelBegin")!.GameObject.GetComponent<LevelBegin>()!;
+        banner.Begin(3);
+        host.StepSeconds(LevelBegin.SlideSeconds + 0.1f);
+        Assert.Equal(wordOnTheLeft, banner.levelText.Transform.LocalPosition.X < banner.valueText.Transform.LocalPosition.X);
+    }
 }
