@@ -31,15 +31,21 @@ public sealed class DesktopHost : IDisposable
         this.settings = settings;
         FilePreferences.CheckFolder(settings.DataFolder);
         Log = new DevLog(LogPath(settings));
+        var assets = new FileAssets(Log, settings.AssetsRoot);
+        // raylib's own messages: warnings and errors only, from its first call on.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Decoding the atlas is the longest step of the start, and the phrases take a while too: both run
+        // on worker threads while the window opens, which only the window's thread can do.
+        var drawLoad = new DrawLoad(assets, settings.ExtraTexts);
+        var localization = new Localization();
+        var phrases = Task.Run(() => PhraseLoader.LoadAll(assets, localization));
         if (settings.ClockStart is { } start) frameClock = new ManualClock(start);
         else if (settings.FixedStep) frameClock = new ManualClock(DateTime.Now);
         IClock clock = frameClock != null ? frameClock : new SystemClock();
         var prefs = new FilePreferences(settings.DataFolder, Log, clock);
-        var assets = new FileAssets(Log, settings.AssetsRoot);
-        var localization = new Localization();
-        PhraseLoader.LoadAll(assets, localization);
         window = new RaylibWindow(settings.WindowSize, settings.WindowSize == null ? WindowPlace.Read(settings.DataFolder, Log) : null);
         audio = new RaylibAudio(assets, Log);
+        phrases.GetAwaiter().GetResult();
         if (settings.RecordFile != null) recorder = new ScriptRecorder(Header(clock.Now).Lines());
         Runtime = new Runtime(new Platform
         {
@@ -47,7 +53,7 @@ public sealed class DesktopHost : IDisposable
             Localization = localization, Log = Log, Random = new Rng(settings.Seed), Clock = clock,
             OpenStore = name => new FilePreferences(settings.DataFolder, Log, clock, fileName: name + ".json"),
         });
-        renderer = new SceneRenderer(Runtime.Platform, settings.ExtraTexts);
+        renderer = new SceneRenderer(Runtime.Platform, drawLoad);
         if (settings.Script != null) script = new ScriptPlayer(settings.Script);
         FitScreen(window.Box);
         registerScenes(Runtime);

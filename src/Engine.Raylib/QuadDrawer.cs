@@ -10,9 +10,15 @@ internal static class QuadDrawer
     /// <param name="rotation">Degrees anticlockwise, as the engine counts them with y up.</param>
     public static void Draw(Texture2D texture, Rectangle source, Vector2 at, Vector2 size, Vector2 pivot, float rotation, Raylib_cs.Color tint)
     {
-        if (size.X <= 0 || size.Y <= 0 || tint.A == 0) return;
+        if (Quad(texture, source, at, size, pivot, rotation, tint) is { } quad) quad.Draw();
+    }
+
+    /// <summary>The quad <see cref="Draw"/> draws; null when it would show nothing.</summary>
+    public static SpriteQuad? Quad(Texture2D texture, Rectangle source, Vector2 at, Vector2 size, Vector2 pivot, float rotation, Raylib_cs.Color tint)
+    {
+        if (size.X <= 0 || size.Y <= 0 || tint.A == 0) return null;
         var dest = new Rectangle(at.X, at.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, source, dest, new Vector2(pivot.X * size.X, pivot.Y * size.Y), -rotation, tint);
+        return new SpriteQuad(texture, source, dest, new Vector2(pivot.X * size.X, pivot.Y * size.Y), -rotation, tint);
     }
 
     /// <summary>An axis-aligned part of a texture over an axis-aligned window rectangle.</summary>

@@ -11,25 +11,18 @@ public sealed class SceneRenderer : IDisposable
 
     /// <param name="extraTexts">Texts shown that are not phrases (the test scene), so the fonts hold their characters.</param>
     public SceneRenderer(Platform platform, IEnumerable<string> extraTexts)
+        : this(platform, new DrawLoad(platform.Assets, extraTexts)) { }
+
+    /// <summary>Finishes a load begun earlier: waits for its decoding and uploads what it made.</summary>
+    internal SceneRenderer(Platform platform, DrawLoad load)
     {
-        var textures = new TextureCache(platform.Assets, platform.Log);
-        textures.Prefetch();
-        var fonts = new FontSet(platform.Assets, PhraseTexts(platform.Assets).Concat(extraTexts), platform.Log);
+        var textures = new TextureCache(platform.Assets, platform.Log, load.Pages);
+        var fonts = new FontSet(load.Fonts.GetAwaiter().GetResult(), platform.Log);
         var layouts = new TextLayoutCache(fonts);
         res = new DrawResources(textures, new ShaderLibrary(platform.Assets, platform.Log), fonts, layouts);
         world = new WorldRenderer(res);
         canvases = new CanvasRenderer(res);
         Text.Measurer = new RaylibTextMeasurer(layouts);
-    }
-
-    /// <summary>Every phrase of every language, read from the same files the localisation loads.</summary>
-    private static IEnumerable<string> PhraseTexts(IAssets assets)
-    {
-        var dir = Path.Combine(assets.Root, PhraseLoader.Folder);
-        if (!Directory.Exists(dir)) return [];
-        return Directory.EnumerateFiles(dir, "*.json")
-            .SelectMany(f => JsonData.Load<Dictionary<string, string>>(assets, $"{PhraseLoader.Folder}/{Path.GetFileName(f)}").Values)
-            .ToList();
     }
 
     public void Draw(Runtime runtime, Letterbox box)
@@ -43,6 +36,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         Text.Measurer = new EstimatingTextMeasurer();
+        world.Dispose();
         res.Shaders.Dispose();
         res.Textures.Dispose();
         res.Fonts.Dispose();

@@ -2,20 +2,13 @@ using Raylib_cs;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>Atlas textures from assets/sprites, each loaded once and shared; a 1×1 white one for plain colour.</summary>
-internal sealed class TextureCache(IAssets assets, DevLog log) : IDisposable
+/// <summary>
+/// Atlas textures from assets/sprites, each loaded once and shared; a 1×1 white one for plain colour.
+/// The pages decoding on worker threads (<see cref="DrawLoad.Pages"/>) are only uploaded here.
+/// </summary>
+internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string, Task<Raylib_cs.Image>> decoding) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = new();
-    private readonly Dictionary<string, Task<Raylib_cs.Image>> decoding = new();
-
-    /// <summary>Starts decoding every atlas page on worker threads, so the first frame only has to upload them.</summary>
-    public void Prefetch()
-    {
-        var dir = Path.Combine(assets.Root, "sprites");
-        if (!Directory.Exists(dir)) return;
-        foreach (var path in Directory.GetFiles(dir, "*.png"))
-            decoding[Path.GetFileName(path)] = Task.Run(() => Raylib.LoadImage(path));
-    }
 
     public Texture2D White { get; } = MakeWhite();
 

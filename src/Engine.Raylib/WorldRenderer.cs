@@ -5,12 +5,15 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// The world pass: the first shown camera's view of every shown sprite and world particle effect,
-/// sorted by sorting order then hierarchy order, into a buffer kept between frames.
+/// sorted by sorting order then hierarchy order, into a buffer kept between frames. The leading plain
+/// sprites (up to the first with a material, or an effect) go through the <see cref="Backdrop"/>.
 /// </summary>
-internal sealed class WorldRenderer(DrawResources res)
+internal sealed class WorldRenderer(DrawResources res) : IDisposable
 {
     private readonly List<WorldItem> items = new();
+    private readonly List<SpriteQuad> leading = new();
     private readonly ParticleDrawer particles = new(res);
+    private readonly Backdrop backdrop = new();
     private Camera? camera;
 
     public void Draw(Runtime runtime)
@@ -19,16 +22,24 @@ internal sealed class WorldRenderer(DrawResources res)
         camera = null;
         var roots = runtime.Objects.RootObjects;
         for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
-        DrawBackground();
-        if (camera == null) return;
+        if (camera == null)
+        {
+            Backdrop.Background(Raylib_cs.Color.Black, res.Frame.Box);
+            return;
+        }
         items.Sort(WorldItemOrder.Compare);
         float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
         var eye = camera.Transform.Position;
         var origin = new Vector2(eye.X, eye.Y);
-        foreach (var item in items)
+        leading.Clear();
+        int first = 0;
+        for (; first < items.Count && items[first].Component is SpriteRenderer { Material: null } plain; first++)
+            if (Quad(plain, origin, scale) is { } quad) leading.Add(quad);
+        backdrop.Draw(leading, RaylibColors.From(camera.BackgroundColor), res.Frame.Box);
+        for (int i = first; i < items.Count; i++)
         {
-            if (item.Component is SpriteRenderer sr) DrawSprite(sr, origin, scale);
-            else particles.Draw((ParticleEmitter)item.Component, origin, scale);
+            if (items[i].Component is SpriteRenderer sr) DrawSprite(sr, origin, scale);
+            else particles.Draw((ParticleEmitter)items[i].Component, origin, scale);
         }
     }
 
@@ -48,18 +59,17 @@ internal sealed class WorldRenderer(DrawResources res)
         for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
     }
 
-    private void DrawBackground()
-    {
-        var b = res.Frame.Box;
-        var colour = RaylibColors.From(camera?.BackgroundColor ?? Color.Black);
-        // Without bars a clear is cheaper than filling the picture again (it matters to software GL).
-        if (b.X == 0 && b.Y == 0 && b.Width == Raylib.GetScreenWidth() && b.Height == Raylib.GetScreenHeight()) Raylib.ClearBackground(colour);
-        else Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, colour);
-    }
-
     private void DrawSprite(SpriteRenderer sr, Vector2 eye, float scale)
     {
-        if (sr.Sprite is not { } sprite || res.Textures.Get(sprite.Texture) is not { } texture) return;
+        if (Quad(sr, eye, scale) is not { } quad) return;
+        bool shaded = res.BeginMaterial(sr.Material);
+        quad.Draw();
+        DrawResources.EndMaterial(shaded);
+    }
+
+    private SpriteQuad? Quad(SpriteRenderer sr, Vector2 eye, float scale)
+    {
+        if (sr.Sprite is not { } sprite || res.Textures.Get(sprite.Texture) is not { } texture) return null;
         var t = sr.Transform;
         var p = t.Position;
         var s = t.LossyScale;
@@ -70,8 +80,8 @@ internal sealed class WorldRenderer(DrawResources res)
         var source = new Rectangle(src.X, src.Y, flipX ? -src.Width : src.Width, flipY ? -src.Height : src.Height);
         var pivot = new Vector2(flipX ? 1 - sprite.PivotX : sprite.PivotX, flipY ? sprite.PivotY : 1 - sprite.PivotY);
         var at = res.Frame.ToWindow(new Vector2(p.X, p.Y) - eye, scale);
-        bool shaded = res.BeginMaterial(sr.Material);
-        QuadDrawer.Draw(texture, source, at, size, pivot, t.Rotation, RaylibColors.From(sr.Color));
-        DrawResources.EndMaterial(shaded);
+        return QuadDrawer.Quad(texture, source, at, size, pivot, t.Rotation, RaylibColors.From(sr.Color));
     }
+
+    public void Dispose() => backdrop.Dispose();
 }

@@ -5,7 +5,8 @@ namespace Engine;
 /// <summary>
 /// Developer messages: to standard error and, when a folder is given, to a log file beside the saves.
 /// Writing a message never throws: a log that cannot be written (full disk, read-only folder, closed
-/// standard error) is skipped, and the first such failure goes to standard error.
+/// standard error) is skipped, and the first such failure goes to standard error. A log grown past
+/// <see cref="MaxBytes"/> over many runs starts afresh, the last one kept beside it as ".old".
 /// </summary>
 public sealed class DevLog
 {
@@ -13,6 +14,8 @@ public sealed class DevLog
     private readonly FileStream? file;
     private readonly List<string> recent = new();
     private bool fileFailing;
+    public const long MaxBytes = 4 * 1024 * 1024;
+    public const string OldSuffix = ".old";
     private const string DebugTag = " [debug] ";
     private const int StampLength = 32;
     private byte[] debugLine = new byte[256];
@@ -72,7 +75,21 @@ public sealed class DevLog
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (new FileInfo(path).LinkTarget != null) File.Delete(path);
+        SetAsideIfLarge(path);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    /// <summary>
+    /// Every run appends, and each sound played is a line, so a player's log would grow without end; a
+    /// large one moves aside (a rename replaces a link there rather than following it). Where it cannot
+    /// move, the log goes on growing rather than being lost.
+    /// </summary>
+    private static void SetAsideIfLarge(string path)
+    {
+        var log = new FileInfo(path);
+        if (!log.Exists || log.Length <= MaxBytes) return;
+        try { File.Move(path, path + OldSuffix, overwrite: true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private void Write(string level, string message)

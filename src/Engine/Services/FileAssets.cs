@@ -70,17 +70,24 @@ public sealed class FileAssets : IAssets
         var path = FullPath("sprites/" + texture);
         try
         {
-            using var file = File.OpenRead(path);
-            var image = ImageResult.FromStream(file, ColorComponents.RedGreenBlueAlpha);
-            var alpha = new byte[image.Width * image.Height];
-            for (int i = 0; i < alpha.Length; i++) alpha[i] = image.Data[i * 4 + 3];
-            page = (alpha, image.Width);
+            var (rgba, width) = Pixels(File.ReadAllBytes(path));
+            var alpha = new byte[rgba.Length / 4];
+            for (int i = 0; i < alpha.Length; i++) alpha[i] = rgba[i * 4 + 3];
+            page = (alpha, width);
         }
-        catch (Exception e) when (e is IOException or InvalidOperationException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidOperationException or InvalidDataException or UnauthorizedAccessException)
         {
             log.Warning($"Sprite page {path} cannot be read ({e.Message}); its pictures catch touches on their whole rectangle.");
         }
         return pageAlpha[texture] = page;
+    }
+
+    /// <summary>A page's RGBA pixels: the atlas generator's kind of PNG by the quick decoder, any other by the general one.</summary>
+    private static (byte[] Rgba, int Width) Pixels(byte[] file)
+    {
+        if (AtlasPng.TryReadSize(file, out int width, out _)) return (AtlasPng.Decode(file), width);
+        var image = ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha);
+        return (image.Data, image.Width);
     }
 
     private string FullPath(string relativePath) => Path.Combine(Root, relativePath.Replace('\\', '/'));

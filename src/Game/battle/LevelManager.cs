@@ -98,6 +98,10 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (nowEnemyCount <= 0) UIMrg.Instance.successPanel.Active();
     }
 
+    /// <summary>One line in the log for each level played to its end, so a long run shows what it fought.</summary>
+    public void LogEnd(string result) =>
+        Log.Info(FormattableString.Invariant($"Level {nowMapLevel} {result}: {LevelReport.InScene?.kills ?? 0} kills."));
+
     public void LoadLevel()
     {
         UIMrg.Instance.mainPanel.NextLevelAni();

@@ -18,6 +18,7 @@ public sealed class UIFailPanel : Component
         if (GameObject.ActiveSelf) return;
         BackManager.Instance.PlaySound("Fail", Volume);
         GameObject.SetActive(true);
+        LevelManager.Instance.LogEnd("lost");
         EnemyManager.Instance.HideAllEnemy();
     }
 

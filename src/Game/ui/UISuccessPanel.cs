@@ -21,6 +21,7 @@ public sealed class UISuccessPanel : Component
     {
         BackManager.Instance.PlaySound("Success", Volume);
         GameObject.SetActive(true);
+        LevelManager.Instance.LogEnd("won");
         Reward();
         Invoke(GetRewardNextLevel, StepSeconds);
     }

@@ -52,4 +52,21 @@ public sealed class DevLogTests : IDisposable
         if (targetExists) Assert.Equal("keep me", File.ReadAllText(target));
         else Assert.False(File.Exists(target));
     }
+
+    /// <summary>A log grown large over many runs starts afresh with the last one kept as ".old"; a small one goes on.</summary>
+    [Theory]
+    [InlineData(DevLog.MaxBytes + 1, true)]
+    [InlineData(1000, false)]
+    public void ALargeLogIsSetAsideAtTheNextStart(long size, bool setAside)
+    {
+        var logFile = dir.File("gridwarden.log");
+        using (var old = File.Create(logFile)) old.SetLength(size);
+        File.WriteAllText(logFile + DevLog.OldSuffix, "the run before");
+
+        new DevLog(logFile, toStderr: false).Info("new run");
+
+        long line = "2027-01-02 21:00:00 [info] new run\n".Length;
+        Assert.Equal(setAside ? line : size + line, new FileInfo(logFile).Length);
+        Assert.Equal(setAside ? size : "the run before".Length, new FileInfo(logFile + DevLog.OldSuffix).Length);
+    }
 }
