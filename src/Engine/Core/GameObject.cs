@@ -31,6 +31,9 @@ public sealed class GameObject
     public bool SurvivesSceneLoad { get; private set; }
     internal Runtime Runtime { get; }
 
+    /// <summary>Tweens out of their pools that name this object as their target.</summary>
+    internal int TweenCount;
+
     public GameObject(string name = "GameObject", Transform? parent = null, bool rect = false)
     {
         Runtime = Runtime.Current;

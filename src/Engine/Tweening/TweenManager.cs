@@ -22,6 +22,9 @@ public sealed class TweenManager
     internal readonly TweenPool<PathTweenNode> Paths = new(() => new PathTweenNode());
     internal readonly TweenPool<SequenceNode> Sequences = new(() => new SequenceNode());
 
+    /// <summary>Tweens out of their pools that carry an id.</summary>
+    internal int TweensWithId;
+
     /// <summary>Root tweens and sequences still playing or waiting (nested steps count with their sequence).</summary>
     public int ActiveCount => CountAlive(running) + CountAlive(joining);
 
@@ -48,9 +51,20 @@ public sealed class TweenManager
     {
         if (node.Merged || node.Position > 0 || node.Parent != null)
             throw new InvalidOperationException("Only a tween that has not run yet can be placed in a sequence.");
-        joining.Remove(node);
+        RemoveFromEnd(joining, node);
         node.Parent = parent;
         if (node.Loops < 0) node.Loops = 1; // an endless step would give the sequence no end
+    }
+
+    /// <summary>A step goes into its sequence right after it was made, so it is looked for from the end of the list.</summary>
+    private static void RemoveFromEnd(List<TweenNode> list, TweenNode node)
+    {
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            if (list[i] != node) continue;
+            list.RemoveAt(i);
+            return;
+        }
     }
 
     internal void Update(float gameDelta, float realDelta)
@@ -82,13 +96,15 @@ public sealed class TweenManager
     /// <summary>Kills every tween; with <paramref name="complete"/> each first jumps to its end and calls its completion.</summary>
     public int KillAll(bool complete = false) => KillWhere(null, null, complete);
 
-    /// <summary>Kills the tweens of one object.</summary>
-    public int Kill(GameObject target, bool complete = false) => KillWhere(target, null, complete);
+    /// <summary>Kills the tweens of one object; an object no tween names returns at once.</summary>
+    public int Kill(GameObject target, bool complete = false) =>
+        target is { TweenCount: 0 } ? 0 : KillWhere(target, null, complete);
 
-    /// <summary>Kills the tweens carrying the id.</summary>
-    public int KillById(object id, bool complete = false) => KillWhere(null, id, complete);
+    /// <summary>Kills the tweens carrying the id; while no tween carries one it returns at once.</summary>
+    public int KillById(object id, bool complete = false) =>
+        id != null && TweensWithId == 0 ? 0 : KillWhere(null, id, complete);
 
-    internal void KillTarget(GameObject target) => KillWhere(target, null, false);
+    internal void KillTarget(GameObject target) => Kill(target);
 
     private int KillWhere(GameObject? target, object? id, bool complete) =>
         KillIn(running, target, id, complete) + KillIn(joining, target, id, complete);

@@ -18,10 +18,34 @@ internal abstract class TweenNode
     internal int Loops = 1;
     internal LoopType LoopType;
     internal Ease Ease;
-    internal GameObject? Target;
-    internal object? Id;
+    private GameObject? target;
+    private object? id;
     internal SequenceNode? Parent;
     internal Action? StartAction, UpdateAction, CompleteAction, KillAction;
+
+    /// <summary>The object whose destruction kills this tween. The object counts the tweens that name it, so killing the tweens of an object that has none costs nothing.</summary>
+    internal GameObject? Target
+    {
+        get => target;
+        set
+        {
+            if (target == value) return;
+            if (target != null) target.TweenCount--;
+            if (value != null) value.TweenCount++;
+            target = value;
+        }
+    }
+
+    /// <summary>The manager counts the tweens carrying an id, so killing by id costs nothing while none does.</summary>
+    internal object? Id
+    {
+        get => id;
+        set
+        {
+            if ((id == null) != (value == null)) Manager.TweensWithId += value == null ? -1 : 1;
+            id = value;
+        }
+    }
 
     /// <summary>Seconds from creation to the end of the last round; infinite for endless loops.</summary>
     internal double EndTime => Loops < 0 ? double.PositiveInfinity : Delay + Duration * Loops;

@@ -26,11 +26,13 @@ public sealed class DamageTween : Component
     public void ShowText()
     {
         hide ??= () => GameObject.SetActive(false);
-        var t = Transform;
+        // The number is an interface rectangle: its anchored position moves it without working out
+        // its anchors again every frame, as its local position would.
+        var t = (RectTransform)Transform;
         var gm = GameManager.Instance;
         float rise = gm.WorldToUi(new System.Numerics.Vector3(0, RiseHeight, 0)).Y - gm.WorldToUi(System.Numerics.Vector3.Zero).Y;
         Tweens.Sequence()
-            .Append(t.TweenLocalMoveY(t.LocalPosition.Y + rise, RiseSeconds))
+            .Append(t.TweenAnchorPosY(t.AnchoredPosition.Y + rise, RiseSeconds))
             .Join(t.TweenScale(PulseScale, PulseSeconds).SetLoops(2, LoopType.Yoyo))
             .AppendCallback(hide);
     }
