@@ -18,34 +18,36 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Frames a longer still run must last before the picture is drawn again to take it in.</summary>
     private const int Settle = 30;
 
-    private readonly List<SpriteQuad> kept = new(), last = new();
+    private readonly List<SpriteQuad> kept = new();
+    private List<SpriteQuad> quads = new(), last = new();
     private RenderTexture2D target;
     private Texture2D picture;
     private Look keptLook, lastLook;
     private int longerFor;
 
+    /// <summary>This frame's leading quads, in order, for the world pass to fill before <see cref="Draw"/>.</summary>
+    public List<SpriteQuad> Quads => quads;
+
     /// <summary>Draws the background of <paramref name="box"/> and then every quad, in order.</summary>
-    public void Draw(List<SpriteQuad> quads, Raylib_cs.Color background, Letterbox box)
+    public void Draw(Raylib_cs.Color background, Letterbox box)
     {
         var look = new Look(background, box);
         int still = look == lastLook ? Leading(quads, last) : 0;
-        Remember(quads, look);
+        lastLook = look;
         bool valid = kept.Count > 0 && look == keptLook && FitsWindow() && Leading(quads, kept) == kept.Count;
         longerFor = valid && still > kept.Count ? longerFor + 1 : 0;
         if (!valid || longerFor >= Settle)
         {
             kept.Clear();
             longerFor = 0;
-            if (still == 0)
-            {
-                Background(background, box);
-                foreach (var q in quads) q.Draw();
-                return;
-            }
-            Keep(quads, still, look);
+            if (still == 0) Background(background, box);
+            else Keep(still, look);
         }
-        Show();
+        if (kept.Count > 0) Show();
         for (int i = kept.Count; i < quads.Count; i++) quads[i].Draw();
+        // This frame's quads become the ones the next frame is compared with.
+        (last, quads) = (quads, last);
+        quads.Clear();
     }
 
     /// <summary>How many of the first quads equal <paramref name="before"/>'s.</summary>
@@ -56,16 +58,9 @@ internal sealed class Backdrop : IDisposable
         return i;
     }
 
-    private void Remember(List<SpriteQuad> quads, Look look)
-    {
-        last.Clear();
-        last.AddRange(quads);
-        lastLook = look;
-    }
-
     private bool FitsWindow() => picture.Width == Raylib.GetScreenWidth() && picture.Height == Raylib.GetScreenHeight();
 
-    private void Keep(List<SpriteQuad> quads, int count, Look look)
+    private void Keep(int count, Look look)
     {
         bool resized = !FitsWindow();
         if (resized)

@@ -11,7 +11,6 @@ namespace Engine.RaylibBackend;
 internal sealed class WorldRenderer(DrawResources res) : IDisposable
 {
     private readonly List<WorldItem> items = new();
-    private readonly List<SpriteQuad> leading = new();
     private readonly ParticleDrawer particles = new(res);
     private readonly Backdrop backdrop = new();
     private Camera? camera;
@@ -31,11 +30,10 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
         var eye = camera.Transform.Position;
         var origin = new Vector2(eye.X, eye.Y);
-        leading.Clear();
         int first = 0;
         for (; first < items.Count && items[first].Component is SpriteRenderer { Material: null } plain; first++)
-            if (Quad(plain, origin, scale) is { } quad) leading.Add(quad);
-        backdrop.Draw(leading, RaylibColors.From(camera.BackgroundColor), res.Frame.Box);
+            if (Quad(plain, origin, scale) is { } quad) backdrop.Quads.Add(quad);
+        backdrop.Draw(RaylibColors.From(camera.BackgroundColor), res.Frame.Box);
         for (int i = first; i < items.Count; i++)
         {
             if (items[i].Component is SpriteRenderer sr) DrawSprite(sr, origin, scale);
