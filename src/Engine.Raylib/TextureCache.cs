@@ -10,6 +10,15 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
 {
     private readonly Dictionary<string, Texture2D?> textures = new();
 
+    /// <summary>The page the interface's pictures are on, which the fonts' glyphs join.</summary>
+    public const string GlyphPage = "atlas0.png";
+
+    /// <summary>Clear rows between the pictures and the glyphs, so smooth scaling of either never reads the other.</summary>
+    private const int GlyphGap = 4;
+
+    /// <summary>The longest texture side every desktop GL driver takes.</summary>
+    private const int MaxTextureSide = 8192;
+
     public Texture2D White { get; } = MakeWhite();
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
@@ -19,6 +28,38 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
         t = Load(file);
         textures[file] = t;
         return t;
+    }
+
+    /// <summary>
+    /// Uploads a decoded atlas page with the fonts' glyphs in rows under its pictures, so texts and the
+    /// pictures around them draw from one texture and the batch never has to switch between them. Null
+    /// when the page is not waiting to upload or the two would not fit one texture.
+    /// </summary>
+    public unsafe Texture2D? UploadWithGlyphs(string file, FontAtlas.Raster?[] fonts)
+    {
+        if (textures.ContainsKey(file) || !decoding.TryGetValue(file, out var decoded)) return null;
+        var page = decoded.Result;
+        if (page.Format != PixelFormat.UncompressedR8G8B8A8 || page.Data == null) return null;
+        int width = page.Width;
+        foreach (var f in fonts) width = Math.Max(width, f?.Width ?? 0);
+        var corners = new (int X, int Y)[fonts.Length];
+        int top = page.Height + GlyphGap;
+        int height = top + FontAtlas.Shelve(fonts, width, corners);
+        if (width > MaxTextureSide || height > MaxTextureSide) return null;
+        decoding.Remove(file);
+        // raylib's allocation comes zeroed: the glyphs' surroundings are clear.
+        var pixels = (byte*)Raylib.MemAlloc((uint)((long)width * height * 4));
+        for (int y = 0; y < page.Height; y++)
+            Buffer.MemoryCopy((byte*)page.Data + (long)y * page.Width * 4, pixels + (long)y * width * 4, (long)width * 4, (long)page.Width * 4);
+        Raylib.UnloadImage(page);
+        for (int i = 0; i < fonts.Length; i++)
+            if (fonts[i] is { } f) FontAtlas.MoveInto(f, pixels, width, corners[i].X, top + corners[i].Y);
+        var image = new Raylib_cs.Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        textures[file] = texture;
+        return texture;
     }
 
     private Texture2D? Load(string file)
