@@ -9,11 +9,22 @@ namespace Engine.RaylibBackend;
 internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string, Task<Raylib_cs.Image>> decoding) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = new();
+    private string? lastFile;
+    private Texture2D? lastTexture;
 
     public Texture2D White { get; } = MakeWhite();
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
     public Texture2D? Get(string file)
+    {
+        // Sprites drawn one after another mostly share an atlas, often by the same name: no hashing then.
+        if (ReferenceEquals(file, lastFile)) return lastTexture;
+        lastTexture = Find(file);
+        lastFile = file;
+        return lastTexture;
+    }
+
+    private Texture2D? Find(string file)
     {
         if (textures.TryGetValue(file, out var t)) return t;
         t = Load(file);
