@@ -11,8 +11,8 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal static unsafe class FontAtlas
 {
-    /// <summary>Room around each glyph: the one-pass outline samples up to this far beyond the glyph's box.</summary>
-    private const int Padding = 12;
+    /// <summary>Clear room around each glyph, so smooth scaling never reads a neighbour's edge.</summary>
+    private const int Padding = 2;
 
     /// <summary>A font's glyphs laid out and drawn into pixels, ready to become a texture on the window's thread.</summary>
     public sealed class Raster

@@ -5,13 +5,14 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Interface texts: aligned in their rectangle at the size and in the lines their shrink-to-fit chose
-/// (scaled with the widget), with letter spacing, and an outline drawn in the same pass as the fill by
-/// the outline shader. A text with a material of its own draws through that material, without an outline.
+/// (scaled with the widget), with letter spacing, and an outline: eight copies of the glyphs in the
+/// outline's colour, shifted by its width to the eight neighbours, under the fill. Plain textured quads
+/// with no shader of their own, so outlined texts batch with everything else. A text with a material of
+/// its own draws through that material, without an outline.
 /// </summary>
 internal sealed class TextDrawer(DrawResources res)
 {
-    private OutlineShader? outlineShader;
-    private bool outlineLoaded;
+    private static readonly Vector2[] Around = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
 
     public void Draw(Text text, WidgetBox box)
     {
@@ -25,24 +26,22 @@ internal sealed class TextDrawer(DrawResources res)
         var layout = res.Layouts.Get(value);
         var run = new RunStyle(text.Alignment, size, text.SpacingEm * size);
         bool shaded = res.BeginMaterial(text.Material);
-        bool outlined = !shaded && text.Outline is { Enabled: true, Distance: > 0 } && OutlineShaderOnce() != null;
-        if (outlined) outlineShader!.Begin(text.Outline!.Color.WithAlpha(text.Outline.Color.A * text.DrawColor.A), text.Outline.Distance * pixels);
-        DrawRuns(layout, run, box, fill);
-        if (outlined) OutlineShader.End();
+        if (!shaded && text.Outline is { Enabled: true, Distance: > 0 } outline)
+        {
+            // The copies lie over each other as the outline's coverage should combine; the fill over them all.
+            var ring = RaylibColors.From(outline.Color.WithAlpha(outline.Color.A * text.DrawColor.A));
+            float width = outline.Distance * pixels;
+            if (ring.A > 0)
+                foreach (var way in Around) DrawRuns(layout, run, box, ring, way * width);
+        }
+        DrawRuns(layout, run, box, fill, Vector2.Zero);
         DrawResources.EndMaterial(shaded);
-    }
-
-    /// <summary>The outline shader, compiled at the first outlined text.</summary>
-    private OutlineShader? OutlineShaderOnce()
-    {
-        if (!outlineLoaded) (outlineShader, outlineLoaded) = (OutlineShader.From(res.Shaders), true);
-        return outlineShader;
     }
 
     /// <summary>Alignment, size in pixels and letter spacing in pixels of one drawing.</summary>
     private readonly record struct RunStyle(TextAnchor Align, float Size, float Spacing);
 
-    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Raylib_cs.Color colour)
+    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Raylib_cs.Color colour, Vector2 shift)
     {
         var (align, size, spacing) = style;
         float scale = size / FontSet.BaseSize;
@@ -55,7 +54,7 @@ internal sealed class TextDrawer(DrawResources res)
             _ => bounds.Y + bounds.Height - layout.LineCount * lineHeight,
         };
         // The glyph box is one size high inside a taller line: centre it in the line.
-        top += (lineHeight - size) * 0.5f;
+        top += (lineHeight - size) * 0.5f + shift.Y;
         int line = -1, before = 0;
         foreach (var run in layout.Runs)
         {
@@ -69,7 +68,7 @@ internal sealed class TextDrawer(DrawResources res)
             };
             // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
             float runSize = size * res.Fonts.Scale(run.Script);
-            var at = new Vector2(left + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f);
+            var at = new Vector2(left + shift.X + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f);
             fixed (int* cps = run.Codepoints)
                 Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, spacing, colour);
             before += run.Codepoints.Length;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace Gridwarden.Battle;
@@ -15,6 +16,10 @@ public sealed class DamageTween : Component
 
     // Made once, so a hit allocates nothing for its number.
     private Action? hide;
+    private Func<float>? fromStart;
+    private Action<float>? showAt;
+    private float riseFrom, rise;
+    private Vector3 pulseFrom;
 
     public void SetDamageText(int value)
     {
@@ -23,17 +28,30 @@ public sealed class DamageTween : Component
         ShowText();
     }
 
+    /// <summary>
+    /// One tween of the time since the hit drives both the rise (out-quad over the whole time) and the
+    /// pulse (out-quad up and back, twice as fast): there is a number for every hit, so it costs one
+    /// tween rather than a sequence of three.
+    /// </summary>
     public void ShowText()
     {
         hide ??= () => GameObject.SetActive(false);
-        // The number is an interface rectangle: its anchored position moves it without working out
-        // its anchors again every frame, as its local position would.
+        fromStart ??= () => 0f;
+        showAt ??= ShowAt;
         var t = (RectTransform)Transform;
         var gm = GameManager.Instance;
-        float rise = gm.WorldToUi(new System.Numerics.Vector3(0, RiseHeight, 0)).Y - gm.WorldToUi(System.Numerics.Vector3.Zero).Y;
-        Tweens.Sequence()
-            .Append(t.TweenAnchorPosY(t.AnchoredPosition.Y + rise, RiseSeconds))
-            .Join(t.TweenScale(PulseScale, PulseSeconds).SetLoops(2, LoopType.Yoyo))
-            .AppendCallback(hide);
+        rise = gm.WorldToUi(new Vector3(0, RiseHeight, 0)).Y - gm.WorldToUi(Vector3.Zero).Y;
+        // The anchored position moves the rectangle without working out its anchors every frame.
+        riseFrom = t.AnchoredPosition.Y;
+        pulseFrom = t.LocalScale;
+        Tweens.To(fromStart, showAt, RiseSeconds, RiseSeconds).SetEase(Ease.Linear).SetTarget(GameObject).OnComplete(hide);
+    }
+
+    private void ShowAt(float seconds)
+    {
+        var t = (RectTransform)Transform;
+        t.AnchoredPosition = t.AnchoredPosition with { Y = riseFrom + rise * Eases.Evaluate(Ease.OutQuad, seconds / RiseSeconds) };
+        float pulse = seconds <= PulseSeconds ? seconds : 2 * PulseSeconds - seconds;
+        t.LocalScale = pulseFrom + (new Vector3(PulseScale) - pulseFrom) * Eases.Evaluate(Ease.OutQuad, pulse / PulseSeconds);
     }
 }

@@ -115,6 +115,27 @@ public class SequenceTests
     }
 
     [Fact]
+    public void AStepMadeBeforeOtherTweensLeavesThemRunningAlone()
+    {
+        var t = TweenWorld.NewObject("t");
+        var u = TweenWorld.NewObject("u");
+        var step = t.TweenMoveX(1f, 0.5f).SetEase(Ease.Linear);
+        var other = u.TweenMoveX(2f, 0.5f).SetEase(Ease.Linear);
+        Tweens.Sequence().AppendInterval(0.5f).Append(step);
+        world.StepTo(0.45);
+        Assert.Equal(0f, t.Position.X); // the step waits for its place; the other runs on its own
+        Assert.Equal(1.8f, u.Position.X, 3);
+        world.StepTo(0.5);
+        Assert.Equal(2f, u.Position.X);
+        Assert.False(other.IsActive);
+        world.StepTo(0.75);
+        Assert.Equal(0.5f, t.Position.X, 3);
+        world.StepTo(1.0);
+        Assert.Equal(1f, t.Position.X);
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
     public void ARunningTweenCannotJoinASequence()
     {
         var running = Tweens.To(() => 0f, _ => { }, 1f, 1f);

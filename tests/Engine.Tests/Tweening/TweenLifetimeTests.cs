@@ -85,6 +85,59 @@ public class TweenLifetimeTests
     }
 
     [Fact]
+    public void KillingAnObjectsTweensLeavesOthersAndFindsItsReusedTweens()
+    {
+        var a = TweenWorld.NewObject("a");
+        var b = TweenWorld.NewObject("b");
+        var old = a.TweenMoveX(1f, 0.1f);
+        b.TweenMoveX(1f, 0.5f);
+        world.Step(10); // a's tween has ended and gone back to its pool
+        Assert.Equal(0, Tweens.Kill(a.GameObject));
+
+        var reused = a.TweenMoveX(2f, 0.5f);
+        Assert.Equal(0, world.Runtime.Tweens.Vector3s.FreeCount + world.Runtime.Tweens.Floats.FreeCount);
+        old.Kill();
+        Assert.True(reused.IsActive);
+        Assert.Equal(1, Tweens.Kill(a.GameObject));
+        Assert.Equal(0, Tweens.Kill(a.GameObject)); // killed twice: nothing left the second time
+        Assert.False(reused.IsActive);
+        world.Step(30);
+        Assert.Equal(1f, b.Position.X);
+    }
+
+    [Fact]
+    public void ARetargetedTweenDiesWithItsNewTargetOnly()
+    {
+        var first = TweenWorld.NewObject("first");
+        var second = TweenWorld.NewObject("second");
+        var move = first.TweenMoveX(1f, 0.5f).SetTarget(second.GameObject);
+        Assert.Equal(0, Tweens.Kill(first.GameObject));
+        Assert.True(move.IsActive);
+        GameObject.Destroy(second.GameObject);
+        Assert.False(move.IsActive);
+    }
+
+    [Fact]
+    public void KillingAnObjectFromACompletionCallbackCompletesItsTweensInOrder()
+    {
+        var a = TweenWorld.NewObject("a");
+        var b = TweenWorld.NewObject("b");
+        var order = new List<string>();
+        a.TweenMoveX(1f, 0.1f).OnComplete(() =>
+        {
+            order.Add("a done");
+            Assert.Equal(2, Tweens.Kill(b.GameObject, complete: true));
+            order.Add("b killed");
+        });
+        b.TweenMoveX(3f, 1f).OnComplete(() => order.Add("b x")).OnKill(() => order.Add("b x gone"));
+        b.TweenScale(2f, 1f).OnComplete(() => order.Add("b scale"));
+        world.Step(7);
+        Assert.Equal(new[] { "a done", "b x", "b x gone", "b scale", "b killed" }, order);
+        Assert.Equal((3f, 2f), (b.Position.X, b.LocalScale.X));
+        Assert.Equal(0, Tweens.ActiveCount);
+    }
+
+    [Fact]
     public void TweensMadeInACallbackMoveFromTheNextFrame()
     {
         float v = 0;
