@@ -9,6 +9,8 @@ namespace Engine.RaylibBackend;
 internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string, Task<Raylib_cs.Image>> decoding) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> textures = new();
+    private string? lastFile;
+    private Texture2D? lastTexture;
 
     /// <summary>The page the interface's pictures are on, which the fonts' glyphs join.</summary>
     public const string GlyphPage = "atlas0.png";
@@ -23,6 +25,15 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
     public Texture2D? Get(string file)
+    {
+        // Sprites drawn one after another mostly share an atlas, often by the same name: no hashing then.
+        if (ReferenceEquals(file, lastFile)) return lastTexture;
+        lastTexture = Find(file);
+        lastFile = file;
+        return lastTexture;
+    }
+
+    private Texture2D? Find(string file)
     {
         if (textures.TryGetValue(file, out var t)) return t;
         t = Load(file);

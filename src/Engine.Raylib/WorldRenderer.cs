@@ -10,10 +10,12 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class WorldRenderer(DrawResources res) : IDisposable
 {
-    private readonly List<WorldItem> items = new();
+    private readonly WorldItemOrder items = new();
     private readonly ParticleDrawer particles = new(res);
     private readonly Backdrop backdrop = new();
     private Camera? camera;
+    private Color lastColour = Color.White;
+    private Raylib_cs.Color lastTint = Raylib_cs.Color.White;
 
     public void Draw(Runtime runtime)
     {
@@ -26,18 +28,18 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
             Backdrop.Background(Raylib_cs.Color.Black, res.Frame.Box);
             return;
         }
-        items.Sort(WorldItemOrder.Compare);
+        items.Sort();
         float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
         var eye = camera.Transform.Position;
         var origin = new Vector2(eye.X, eye.Y);
         int first = 0;
-        for (; first < items.Count && items[first].Component is SpriteRenderer { Material: null } plain; first++)
+        for (; first < items.Count && items[first] is SpriteRenderer { Material: null } plain; first++)
             if (Quad(plain, origin, scale) is { } quad) backdrop.Quads.Add(quad);
         backdrop.Draw(RaylibColors.From(camera.BackgroundColor), res.Frame.Box);
         for (int i = first; i < items.Count; i++)
         {
-            if (items[i].Component is SpriteRenderer sr) DrawSprite(sr, origin, scale);
-            else particles.Draw((ParticleEmitter)items[i].Component, origin, scale);
+            if (items[i] is SpriteRenderer sr) DrawSprite(sr, origin, scale);
+            else particles.Draw((ParticleEmitter)items[i], origin, scale);
         }
     }
 
@@ -50,8 +52,8 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         {
             var c = comps[i];
             if (!c.Enabled) continue;
-            if (c is SpriteRenderer sr) items.Add(new WorldItem(sr, sr.SortingOrder, items.Count));
-            else if (c is ParticleEmitter { OnCanvas: false } pe) items.Add(new WorldItem(pe, pe.SortingOrder, items.Count));
+            if (c is SpriteRenderer sr) items.Add(sr, sr.SortingOrder);
+            else if (c is ParticleEmitter { OnCanvas: false } pe) items.Add(pe, pe.SortingOrder);
             else if (c is Camera cam && camera == null) camera = cam;
         }
         for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
@@ -78,7 +80,14 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         var source = new Rectangle(src.X, src.Y, flipX ? -src.Width : src.Width, flipY ? -src.Height : src.Height);
         var pivot = new Vector2(flipX ? 1 - sprite.PivotX : sprite.PivotX, flipY ? sprite.PivotY : 1 - sprite.PivotY);
         var at = res.Frame.ToWindow(new Vector2(p.X, p.Y) - eye, scale);
-        return QuadDrawer.Quad(texture, source, at, size, pivot, t.Rotation, RaylibColors.From(sr.Color));
+        return QuadDrawer.Quad(texture, source, at, size, pivot, t.Rotation, Tint(sr.Color));
+    }
+
+    /// <summary>Most sprites share their colour with the one before (white, mostly): convert it once.</summary>
+    private Raylib_cs.Color Tint(Color colour)
+    {
+        if (colour != lastColour) (lastColour, lastTint) = (colour, RaylibColors.From(colour));
+        return lastTint;
     }
 
     public void Dispose() => backdrop.Dispose();
