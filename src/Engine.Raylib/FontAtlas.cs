@@ -69,12 +69,15 @@ internal static unsafe class FontAtlas
         return y + row;
     }
 
-    /// <summary>Copies the font's glyph block into a wider RGBA picture at (x, y) and moves its rectangles there.</summary>
-    public static void MoveInto(Raster r, byte* picture, int pictureWidth, int x, int y)
+    /// <summary>
+    /// Copies the font's glyph block into a wider RGBA picture at (x, y), and moves its rectangles there in
+    /// a texture where that picture starts <paramref name="top"/> rows down.
+    /// </summary>
+    public static void MoveInto(Raster r, byte* picture, int pictureWidth, int x, int y, int top)
     {
         for (int row = 0; row < r.Height; row++)
             r.Pixels.AsSpan(row * r.Width * 4, r.Width * 4).CopyTo(new Span<byte>(picture + ((long)(y + row) * pictureWidth + x) * 4, r.Width * 4));
-        for (int i = 0; i < r.Count; i++) (r.Recs[i].X, r.Recs[i].Y) = (r.Recs[i].X + x, r.Recs[i].Y + y);
+        for (int i = 0; i < r.Count; i++) (r.Recs[i].X, r.Recs[i].Y) = (r.Recs[i].X + x, r.Recs[i].Y + y + top);
     }
 
     private static int AtlasWidth(GlyphInfo* glyphs, int count)

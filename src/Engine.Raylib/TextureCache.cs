@@ -52,25 +52,30 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
         var page = decoded.Result;
         if (page.Format != PixelFormat.UncompressedR8G8B8A8 || page.Data == null) return null;
         int width = page.Width;
-        foreach (var f in fonts) width = Math.Max(width, f?.Width ?? 0);
+        if (Array.Exists(fonts, f => f != null && f.Width > width)) return null;
         var corners = new (int X, int Y)[fonts.Length];
-        int top = page.Height + GlyphGap;
-        int height = top + FontAtlas.Shelve(fonts, width, corners);
-        if (width > MaxTextureSide || height > MaxTextureSide) return null;
+        int glyphsHeight = GlyphGap + FontAtlas.Shelve(fonts, width, corners);
+        int height = page.Height + glyphsHeight;
+        if (height > MaxTextureSide) return null;
         decoding.Remove(file);
-        // raylib's allocation comes zeroed: the glyphs' surroundings are clear.
-        var pixels = (byte*)Raylib.MemAlloc((uint)((long)width * height * 4));
-        for (int y = 0; y < page.Height; y++)
-            Buffer.MemoryCopy((byte*)page.Data + (long)y * page.Width * 4, pixels + (long)y * width * 4, (long)width * 4, (long)page.Width * 4);
-        Raylib.UnloadImage(page);
-        for (int i = 0; i < fonts.Length; i++)
-            if (fonts[i] is { } f) FontAtlas.MoveInto(f, pixels, width, corners[i].X, top + corners[i].Y);
-        var image = new Raylib_cs.Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        textures[file] = texture;
-        return texture;
+        // The page goes up as it was decoded; only the glyphs' rows are put together here.
+        var glyphs = new byte[width * glyphsHeight * 4];
+        fixed (byte* g = glyphs)
+        {
+            for (int i = 0; i < fonts.Length; i++)
+                if (fonts[i] is { } f) FontAtlas.MoveInto(f, g, width, corners[i].X, GlyphGap + corners[i].Y, page.Height);
+            var texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, width, page.Height), page.Data);
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, page.Height, width, glyphsHeight), g);
+            Raylib.UnloadImage(page);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            textures[file] = texture;
+            return texture;
+        }
     }
 
     private Texture2D? Load(string file)
