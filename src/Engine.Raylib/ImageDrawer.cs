@@ -13,8 +13,7 @@ internal sealed class ImageDrawer(DrawResources res)
     {
         var colour = RaylibColors.From(image.DrawColor);
         if (colour.A == 0) return;
-        var texture = res.Textures.White;
-        var source = new Rectangle(0, 0, 1, 1);
+        var (texture, source) = res.Textures.Plain;
         if (image.Sprite is { } sprite)
         {
             if (res.Textures.Get(sprite.Texture) is not { } t) return;

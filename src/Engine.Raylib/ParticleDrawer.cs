@@ -12,8 +12,7 @@ internal sealed class ParticleDrawer(DrawResources res)
     /// <param name="scale">Window pixels per unit of the effect's space.</param>
     public void Draw(ParticleEmitter emitter, Vector2 origin, float scale)
     {
-        var texture = res.Textures.White;
-        var source = new Rectangle(0, 0, 1, 1);
+        var (texture, source) = res.Textures.Plain;
         if (emitter.Sprite is { } sprite && res.Textures.Get(sprite.Texture) is { } t)
         {
             texture = t;

@@ -15,13 +15,21 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
     /// <summary>The page the interface's pictures are on, which the fonts' glyphs join.</summary>
     public const string GlyphPage = "atlas0.png";
 
-    /// <summary>Clear rows between the pictures and the glyphs, so smooth scaling of either never reads the other.</summary>
-    private const int GlyphGap = 4;
+    /// <summary>
+    /// Rows between the pictures and the glyphs: clear, then a small white square that plain colour draws
+    /// from (<see cref="Plain"/>), then clear, so smooth scaling of either never reads the other.
+    /// </summary>
+    private const int GlyphGap = 12, PlainCorner = 4, PlainSide = 4;
 
     /// <summary>The longest texture side every desktop GL driver takes.</summary>
     private const int MaxTextureSide = 8192;
 
     public Texture2D White { get; } = MakeWhite();
+
+    /// <summary>Where plain colour draws from: the white square on the glyphs' page once they joined it, so it batches with them.</summary>
+    public (Texture2D Texture, Rectangle Source) Plain => plain ?? (White, new Rectangle(0, 0, 1, 1));
+
+    private (Texture2D, Rectangle)? plain;
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
     public Texture2D? Get(string file)
@@ -60,6 +68,8 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
         decoding.Remove(file);
         // The page goes up as it was decoded; only the glyphs' rows are put together here.
         var glyphs = new byte[width * glyphsHeight * 4];
+        for (int y = PlainCorner; y < PlainCorner + PlainSide; y++)
+            glyphs.AsSpan((y * width + PlainCorner) * 4, PlainSide * 4).Fill(255);
         fixed (byte* g = glyphs)
         {
             for (int i = 0; i < fonts.Length; i++)
@@ -74,6 +84,8 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
             Raylib.UnloadImage(page);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             textures[file] = texture;
+            // The square's middle, so smooth scaling reads only white.
+            plain = (texture, new Rectangle(PlainCorner + 1, page.Height + PlainCorner + 1, PlainSide - 2, PlainSide - 2));
             return texture;
         }
     }
