@@ -40,16 +40,44 @@ internal static unsafe class FontAtlas
         return new Raster { Glyphs = glyphs, Recs = recs, Pixels = pixels, Width = width, Height = height, PixelSize = pixelSize, Count = count };
     }
 
-    /// <summary>Makes the font's texture; on the window's thread.</summary>
+    /// <summary>Makes the font's own texture; on the window's thread.</summary>
     public static Font Upload(Raster r)
     {
-        var font = new Font { BaseSize = r.PixelSize, GlyphCount = r.Count, GlyphPadding = Padding, Glyphs = r.Glyphs, Recs = r.Recs };
         fixed (byte* p = r.Pixels)
         {
             var image = new RImage { Data = p, Width = r.Width, Height = r.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            font.Texture = Raylib.LoadTextureFromImage(image);
+            return Of(r, Raylib.LoadTextureFromImage(image));
         }
-        return font;
+    }
+
+    /// <summary>The font drawing from a texture that holds its glyphs where its rectangles say.</summary>
+    public static Font Of(Raster r, Texture2D texture) =>
+        new() { BaseSize = r.PixelSize, GlyphCount = r.Count, GlyphPadding = Padding, Glyphs = r.Glyphs, Recs = r.Recs, Texture = texture };
+
+    /// <summary>Lays the fonts' glyph blocks side by side in rows of <paramref name="width"/>; returns the height used.</summary>
+    public static int Shelve(Raster?[] rasters, int width, (int X, int Y)[] corners)
+    {
+        int x = 0, y = 0, row = 0;
+        for (int i = 0; i < rasters.Length; i++)
+        {
+            if (rasters[i] is not { } r) continue;
+            if (x > 0 && x + r.Width > width) { x = 0; y += row; row = 0; }
+            corners[i] = (x, y);
+            x += r.Width;
+            row = Math.Max(row, r.Height);
+        }
+        return y + row;
+    }
+
+    /// <summary>
+    /// Copies the font's glyph block into a wider RGBA picture at (x, y), and moves its rectangles there in
+    /// a texture where that picture starts <paramref name="top"/> rows down.
+    /// </summary>
+    public static void MoveInto(Raster r, byte* picture, int pictureWidth, int x, int y, int top)
+    {
+        for (int row = 0; row < r.Height; row++)
+            r.Pixels.AsSpan(row * r.Width * 4, r.Width * 4).CopyTo(new Span<byte>(picture + ((long)(y + row) * pictureWidth + x) * 4, r.Width * 4));
+        for (int i = 0; i < r.Count; i++) (r.Recs[i].X, r.Recs[i].Y) = (r.Recs[i].X + x, r.Recs[i].Y + y + top);
     }
 
     private static int AtlasWidth(GlyphInfo* glyphs, int count)

@@ -5,7 +5,9 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// The three packaged fonts, each rasterised once (<see cref="FontRasters"/>) with exactly the code points
-/// the game's texts use.
+/// the game's texts use. Their glyphs share the interface's atlas page when they fit under it
+/// (<see cref="TextureCache.UploadWithGlyphs"/>), so a text never switches texture; otherwise each font
+/// has a texture of its own.
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
@@ -15,17 +17,21 @@ internal sealed class FontSet : IDisposable
     private readonly float[] scales = new float[FontScript.Count];
     private readonly HashSet<int>[] loaded = new HashSet<int>[FontScript.Count];
     private readonly HashSet<int> reported = new();
+    private readonly bool shared;
     private readonly DevLog log;
 
     /// <summary>Uploads the rasterised fonts; on the window's thread.</summary>
-    public FontSet(FontRasters rasters, DevLog log)
+    public FontSet(FontRasters rasters, TextureCache textures, DevLog log)
     {
         this.log = log;
+        var done = Array.ConvertAll(rasters.Rasters, r => r?.Result);
+        var page = textures.UploadWithGlyphs(TextureCache.GlyphPage, done);
+        shared = page != null;
         for (int i = 0; i < FontScript.Count; i++)
         {
             loaded[i] = rasters.Wanted[i];
             scales[i] = rasters.Scales[i];
-            fonts[i] = Finish(rasters.Paths[i], rasters.Rasters[i]?.Result);
+            fonts[i] = Finish(rasters.Paths[i], done[i], page);
         }
     }
 
@@ -34,9 +40,9 @@ internal sealed class FontSet : IDisposable
     /// <summary>How much larger than the text size to draw this font so its letters match the Latin font's.</summary>
     public float Scale(int script) => scales[script];
 
-    private Font Finish(string path, FontAtlas.Raster? raster)
+    private Font Finish(string path, FontAtlas.Raster? raster, Texture2D? page)
     {
-        var font = raster != null ? FontAtlas.Upload(raster) : Raylib.GetFontDefault();
+        var font = raster == null ? Raylib.GetFontDefault() : page is { } p ? FontAtlas.Of(raster, p) : FontAtlas.Upload(raster);
         if (font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
             log.Error($"Font {path} could not be loaded; its texts draw in raylib's default font.");
         else
@@ -59,10 +65,16 @@ internal sealed class FontSet : IDisposable
         return advance != 0 ? advance : font.Recs[index].Width;
     }
 
-    public void Dispose()
+    /// <summary>The shared page is the texture cache's to unload; each font's glyph data is its own.</summary>
+    public unsafe void Dispose()
     {
         var fallback = Raylib.GetFontDefault().Texture.Id;
         foreach (var f in fonts)
-            if (f.Texture.Id != fallback) Raylib.UnloadFont(f);
+        {
+            if (f.Texture.Id == fallback) continue;
+            if (!shared) { Raylib.UnloadFont(f); continue; }
+            Raylib.UnloadFontData(f.Glyphs, f.GlyphCount);
+            Raylib.MemFree(f.Recs);
+        }
     }
 }

@@ -17,7 +17,7 @@ public sealed class SceneRenderer : IDisposable
     internal SceneRenderer(Platform platform, DrawLoad load)
     {
         var textures = new TextureCache(platform.Assets, platform.Log, load.Pages);
-        var fonts = new FontSet(load.Fonts.GetAwaiter().GetResult(), platform.Log);
+        var fonts = new FontSet(load.Fonts.GetAwaiter().GetResult(), textures, platform.Log);
         var layouts = new TextLayoutCache(fonts);
         res = new DrawResources(textures, new ShaderLibrary(platform.Assets, platform.Log), fonts, layouts);
         world = new WorldRenderer(res);

@@ -12,6 +12,15 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
     private string? lastFile;
     private Texture2D? lastTexture;
 
+    /// <summary>The page the interface's pictures are on, which the fonts' glyphs join.</summary>
+    public const string GlyphPage = "atlas0.png";
+
+    /// <summary>Clear rows between the pictures and the glyphs, so smooth scaling of either never reads the other.</summary>
+    private const int GlyphGap = 4;
+
+    /// <summary>The longest texture side every desktop GL driver takes.</summary>
+    private const int MaxTextureSide = 8192;
+
     public Texture2D White { get; } = MakeWhite();
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
@@ -30,6 +39,43 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
         t = Load(file);
         textures[file] = t;
         return t;
+    }
+
+    /// <summary>
+    /// Uploads a decoded atlas page with the fonts' glyphs in rows under its pictures, so texts and the
+    /// pictures around them draw from one texture and the batch never has to switch between them. Null
+    /// when the page is not waiting to upload or the two would not fit one texture.
+    /// </summary>
+    public unsafe Texture2D? UploadWithGlyphs(string file, FontAtlas.Raster?[] fonts)
+    {
+        if (textures.ContainsKey(file) || !decoding.TryGetValue(file, out var decoded)) return null;
+        var page = decoded.Result;
+        if (page.Format != PixelFormat.UncompressedR8G8B8A8 || page.Data == null) return null;
+        int width = page.Width;
+        if (Array.Exists(fonts, f => f != null && f.Width > width)) return null;
+        var corners = new (int X, int Y)[fonts.Length];
+        int glyphsHeight = GlyphGap + FontAtlas.Shelve(fonts, width, corners);
+        int height = page.Height + glyphsHeight;
+        if (height > MaxTextureSide) return null;
+        decoding.Remove(file);
+        // The page goes up as it was decoded; only the glyphs' rows are put together here.
+        var glyphs = new byte[width * glyphsHeight * 4];
+        fixed (byte* g = glyphs)
+        {
+            for (int i = 0; i < fonts.Length; i++)
+                if (fonts[i] is { } f) FontAtlas.MoveInto(f, g, width, corners[i].X, GlyphGap + corners[i].Y, page.Height);
+            var texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, 0, width, page.Height), page.Data);
+            Raylib.UpdateTextureRec(texture, new Rectangle(0, page.Height, width, glyphsHeight), g);
+            Raylib.UnloadImage(page);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            textures[file] = texture;
+            return texture;
+        }
     }
 
     private Texture2D? Load(string file)
