@@ -9,7 +9,8 @@ namespace Draw.Bench;
 
 /// <summary>
 /// Measures drawing many turning sprites from one atlas: through the engine's renderer (object tree,
-/// sorting, transforms) and through a bare raylib loop of the same quads. Frame rate is unlimited.
+/// sorting, transforms) and through a bare raylib loop of the same quads, sampled the same way. Frame
+/// rate is unlimited.
 /// Returns the frames' durations in seconds.
 /// </summary>
 public static class DrawBenchmark
@@ -76,6 +77,9 @@ public static class DrawBenchmark
         var image = MakeAtlas();
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        // Sampled as the game's textures are: nearest-pixel sampling fills faster under software GL,
+        // so a bare loop with raylib's default filter would time less work than the engine does.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         var window = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var rng = new Random(1);
         var places = new Vector2[count];
