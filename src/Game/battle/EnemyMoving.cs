@@ -69,13 +69,13 @@ public sealed class EnemyMoving : Component
     public void Moving()
     {
         if (!isMoving || index < 0 || index >= positions.Length) return;
-        var goal = Goal();
+        var target = Goal();
         var position = Transform.Position;
-        var offset = goal - position;
+        var offset = target - position;
         if (offset != Vector3.Zero) position += Vector3.Normalize(offset) * (Time.deltaTime * speed * slowed);
         Transform.Position = position;
         DirEction(index);
-        if (Vector3.Distance(position, goal) > ArriveDistance) return;
+        if (Vector3.Distance(position, target) > ArriveDistance) return;
         index++;
         if (index == positions.Length) MovingByGameMode();
     }

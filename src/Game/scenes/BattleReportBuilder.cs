@@ -27,7 +27,6 @@ public static class BattleReportBuilder
         var box = Widget.Panel("Report", window, place, Size, Theme.InnerPanelSprite);
         box.RaycastTarget = false;
         var report = box.GameObject.AddComponent<UIBattleReport>();
-        report.barHeight = BarHeight;
         var figures = FigureRow(box.Transform);
         (report.kills, report.earned, report.spent, report.level, report.best) = (figures[0], figures[1], figures[2], figures[3], figures[4]);
         for (int row = 0; row < Rows; row++)

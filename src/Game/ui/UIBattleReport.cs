@@ -17,8 +17,6 @@ public sealed class UIBattleReport : Component
     public const float ValueLift = 14f;
 
     public List<GameObject> columns = new();
-    /// <summary>The height of a full bar, so each damage figure rides on top of its own bar.</summary>
-    public float barHeight;
     public List<Image> bars = new();
     public List<Text> values = new();
     public List<Image> pictures = new();
@@ -71,7 +69,8 @@ public sealed class UIBattleReport : Component
     {
         var data = hero.heroData;
         bars[i].FillAmount = (float)damage / most;
-        values[i].RectTransform.AnchoredPosition = new System.Numerics.Vector2(0, barHeight * bars[i].FillAmount + ValueLift);
+        // The bar grows up from the column's base, so its fill's top is its full height times the fill.
+        values[i].RectTransform.AnchoredPosition = new System.Numerics.Vector2(0, bars[i].RectTransform.SizeDelta.Y * bars[i].FillAmount + ValueLift);
         bars[i].Color = HeroController.RareColors[Math.Clamp(data.Rare, 0, HeroController.RareColors.Length - 1)];
         values[i].Value = ShortNumbers.Get(damage);
         pictures[i].Sprite = Widget.Sprite(ThumbnailPrefix + HeroData.RecordName(data.Type, data.Rare));
