@@ -7,7 +7,7 @@ namespace Engine.RaylibBackend;
 /// The interface pass: every shown canvas by sorting order, its widgets in hierarchy order (later
 /// siblings on top). Widgets under a mask draw with a scissor; the scissor only changes when the clip does.
 /// </summary>
-internal sealed class CanvasRenderer(DrawResources res)
+internal sealed class CanvasRenderer(DrawResources res) : IDisposable
 {
     private readonly ImageDrawer images = new(res);
     private readonly TextDrawer texts = new(res);
@@ -15,6 +15,9 @@ internal sealed class CanvasRenderer(DrawResources res)
     private Rect? scissor;
     private Matrix4x4 worldToCanvas;
     private Vector2 canvasOrigin;
+
+    /// <summary>Work for this frame's texts that must come before anything of it is drawn.</summary>
+    public void Prepare() => texts.Prepare();
 
     public void Draw(Runtime runtime)
     {
@@ -73,4 +76,6 @@ internal sealed class CanvasRenderer(DrawResources res)
         var b = frame.ToWindow(new Vector2(max.X, min.Y), frame.CanvasScale);
         Raylib.BeginScissorMode((int)MathF.Round(a.X), (int)MathF.Round(a.Y), (int)MathF.Round(b.X - a.X), (int)MathF.Round(b.Y - a.Y));
     }
+
+    public void Dispose() => texts.Dispose();
 }

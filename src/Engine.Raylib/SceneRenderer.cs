@@ -29,6 +29,7 @@ public sealed class SceneRenderer : IDisposable
     {
         res.Frame = new FrameBox(box, Raylib.GetScreenHeight());
         Rlgl.DisableBackfaceCulling();
+        canvases.Prepare();
         world.Draw(runtime);
         canvases.Draw(runtime);
     }
@@ -37,6 +38,7 @@ public sealed class SceneRenderer : IDisposable
     {
         Text.Measurer = new EstimatingTextMeasurer();
         world.Dispose();
+        canvases.Dispose();
         res.Shaders.Dispose();
         res.Textures.Dispose();
         res.Fonts.Dispose();

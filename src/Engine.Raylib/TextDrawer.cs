@@ -7,12 +7,25 @@ namespace Engine.RaylibBackend;
 /// Interface texts: aligned in their rectangle at the size and in the lines their shrink-to-fit chose
 /// (scaled with the widget), with letter spacing, and an outline: eight copies of the glyphs in the
 /// outline's colour, shifted by its width to the eight neighbours, under the fill. Plain textured quads
-/// with no shader of their own, so outlined texts batch with everything else. A text with a material of
-/// its own draws through that material, without an outline.
+/// with no shader of their own, so outlined texts batch with everything else; a text that stays the
+/// same is drawn from its kept picture (<see cref="TextPictures"/>) as one quad. A text with a material
+/// of its own draws through that material, without an outline.
 /// </summary>
-internal sealed class TextDrawer(DrawResources res)
+internal sealed class TextDrawer : IDisposable
 {
     private static readonly Vector2[] Around = [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
+    private readonly DrawResources res;
+    private readonly TextPictures pictures;
+
+    public TextDrawer(DrawResources res)
+    {
+        this.res = res;
+        pictures = new TextPictures(res.Textures, Paint);
+    }
+
+    /// <summary>Draws the pictures texts are waiting for; before anything else of the frame.</summary>
+    public void Prepare() => pictures.Prepare();
 
     public void Draw(Text text, WidgetBox box)
     {
@@ -23,30 +36,114 @@ internal sealed class TextDrawer(DrawResources res)
         float height = text.RectTransform.Rect.Height;
         float pixels = height > 0 ? box.Size.Y / height : res.Frame.CanvasScale;
         float size = text.DrawnSize * pixels;
-        var layout = res.Layouts.Get(value);
-        var run = new RunStyle(text.Alignment, size, text.SpacingEm * size);
-        bool shaded = res.BeginMaterial(text.Material);
-        if (!shaded && text.Outline is { Enabled: true, Distance: > 0 } outline)
+        if (size <= 0) return;
+        if (res.BeginMaterial(text.Material))
         {
-            // The copies lie over each other as the outline's coverage should combine; the fill over them all.
-            var ring = RaylibColors.From(outline.Color.WithAlpha(outline.Color.A * text.DrawColor.A));
-            float width = outline.Distance * pixels;
-            if (ring.A > 0)
-                foreach (var way in Around) DrawRuns(layout, run, box, ring, way * width);
+            DrawRuns(res.Layouts.Get(value), new RunStyle(text.Alignment, size, text.SpacingEm * size), box.Bounds, fill, Vector2.Zero);
+            DrawResources.EndMaterial(true);
+            return;
         }
-        DrawRuns(layout, run, box, fill, Vector2.Zero);
-        DrawResources.EndMaterial(shaded);
+        var outline = text.Outline is { Enabled: true, Distance: > 0 } o && o.Color.A > 0 ? o : null;
+        var key = Key(text, value, pixels, fill, outline);
+        if (pictures.TryGet(key, out var picture))
+        {
+            Show(picture, key.Align, box.Bounds, fill.A, 1);
+            return;
+        }
+        // A text scaled by its widget (a number that pulses, a panel that grows) may show its picture at the
+        // canvas's own scale, scaled: an exact one would never be the same two frames running.
+        float unit = res.Frame.CanvasScale, scale = pixels / unit;
+        if (MathF.Abs(scale - 1) < 1e-4f) scale = 1;
+        var plain = scale == 1 ? key : Key(text, value, unit, fill, outline);
+        if (scale != 1 && pictures.TryGet(plain, out picture))
+        {
+            Show(picture, key.Align, box.Bounds, fill.A, scale);
+            return;
+        }
+        var layout = res.Layouts.Get(value);
+        Draw(layout, key, box.Bounds, fill.A);
+        if (!pictures.Missed(key, BoxSize(layout, key), Margin(key)) && scale != 1)
+            pictures.Missed(plain, BoxSize(layout, plain), Margin(plain));
     }
+
+    /// <summary>How the text looks at <paramref name="pixels"/> window pixels a canvas unit.</summary>
+    private static TextPictureKey Key(Text text, string value, float pixels, Raylib_cs.Color fill, Outline? outline)
+    {
+        float size = text.DrawnSize * pixels;
+        return new TextPictureKey(value, size, text.SpacingEm * size, text.Alignment, Pack(fill with { A = 255 }),
+            outline == null ? 0 : Pack(RaylibColors.From(outline.Color)), outline == null ? 0 : outline.Distance * pixels);
+    }
+
+    /// <summary>How far the ink may reach past the text's own box: the outline and the glyphs' overhang.</summary>
+    private static int Margin(in TextPictureKey key) => (int)MathF.Ceiling(key.RingWidth + key.Size * 0.5f) + 2;
+
+    /// <summary>A text glyph by glyph, its outline first.</summary>
+    private void Draw(TextLayout layout, in TextPictureKey key, Rectangle bounds, byte alpha)
+    {
+        var run = new RunStyle(key.Align, key.Size, key.Spacing);
+        var ring = Unpack(key.Ring);
+        // The copies lie over each other as the outline's coverage should combine; the fill over them all.
+        if (key.RingWidth > 0)
+        {
+            ring.A = (byte)(ring.A * alpha / 255);
+            foreach (var way in Around) DrawRuns(layout, run, bounds, ring, way * key.RingWidth);
+        }
+        DrawRuns(layout, run, bounds, Unpack(key.Fill) with { A = alpha }, Vector2.Zero);
+    }
+
+    /// <summary>Draws a waiting text, opaque, into the pictures' staging target.</summary>
+    private void Paint(TextPictureKey key, Rectangle box)
+    {
+        var layout = res.Layouts.Get(key.Value);
+        var run = new RunStyle(key.Align, key.Size, key.Spacing);
+        if (key.RingWidth > 0)
+            foreach (var way in Around) DrawRuns(layout, run, box, Unpack(key.Ring), way * key.RingWidth);
+        DrawRuns(layout, run, box, Unpack(key.Fill), Vector2.Zero);
+    }
+
+    /// <summary>
+    /// The picture where the text's own box lies in its rectangle, <paramref name="scale"/> times the size it
+    /// was drawn at; unscaled it lands on whole pixels, so it is copied as it was drawn. See-through as the text is.
+    /// </summary>
+    private void Show(TextPicture picture, TextAnchor align, Rectangle bounds, byte alpha, float scale)
+    {
+        if (picture.Source.Width == 0) return;
+        var box = picture.Box * scale;
+        var corner = new Vector2(bounds.X + (bounds.Width - box.X) * 0.5f * Horizontal(align), bounds.Y + (bounds.Height - box.Y) * 0.5f * Vertical(align));
+        if (scale == 1) corner = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y));
+        var s = picture.Source;
+        var at = corner + picture.Offset * scale;
+        QuadDrawer.DrawPart(pictures.Texture, s, new Rectangle(at.X, at.Y, s.Width * scale, s.Height * scale),
+            new Raylib_cs.Color((byte)255, (byte)255, (byte)255, alpha));
+    }
+
+    /// <summary>The text's own box: its widest line by its lines, in window pixels.</summary>
+    private static Vector2 BoxSize(TextLayout layout, in TextPictureKey key)
+    {
+        var style = new RunStyle(key.Align, key.Size, key.Spacing);
+        float scale = key.Size / FontSet.BaseSize, widest = 0;
+        for (int line = 0; line < layout.LineCount; line++)
+            widest = MathF.Max(widest, LineWidth(layout, style, scale, line));
+        return new Vector2(widest, layout.LineCount * key.Size * TextLayout.LineHeight);
+    }
+
+    private static float LineWidth(TextLayout layout, RunStyle style, float scale, int line) =>
+        layout.LineWidths[line] * scale + style.Spacing * Math.Max(0, layout.LineLengths[line] - 1);
+
+    private static uint Pack(Raylib_cs.Color c) => (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);
+
+    private static Raylib_cs.Color Unpack(uint c) => new((byte)(c >> 24), (byte)(c >> 16), (byte)(c >> 8), (byte)c);
+
+    public void Dispose() => pictures.Dispose();
 
     /// <summary>Alignment, size in pixels and letter spacing in pixels of one drawing.</summary>
     private readonly record struct RunStyle(TextAnchor Align, float Size, float Spacing);
 
-    private unsafe void DrawRuns(TextLayout layout, RunStyle style, WidgetBox box, Raylib_cs.Color colour, Vector2 shift)
+    private unsafe void DrawRuns(TextLayout layout, RunStyle style, Rectangle bounds, Raylib_cs.Color colour, Vector2 shift)
     {
         var (align, size, spacing) = style;
         float scale = size / FontSet.BaseSize;
         float lineHeight = size * TextLayout.LineHeight;
-        var bounds = box.Bounds;
         float top = Vertical(align) switch
         {
             0 => bounds.Y,
@@ -59,7 +156,7 @@ internal sealed class TextDrawer(DrawResources res)
         foreach (var run in layout.Runs)
         {
             if (run.Line != line) (line, before) = (run.Line, 0);
-            float lineWidth = layout.LineWidths[run.Line] * scale + spacing * Math.Max(0, layout.LineLengths[run.Line] - 1);
+            float lineWidth = LineWidth(layout, style, scale, run.Line);
             float left = Horizontal(align) switch
             {
                 0 => bounds.X,

@@ -21,6 +21,9 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
     /// </summary>
     private const int GlyphGap = 12, PlainCorner = 4, PlainSide = 4;
 
+    /// <summary>Rows under the glyphs kept for pictures of texts (<see cref="TextPictures"/>), after a clear gap.</summary>
+    private const int PictureGap = 4, PictureRows = 512;
+
     /// <summary>The longest texture side every desktop GL driver takes.</summary>
     private const int MaxTextureSide = 8192;
 
@@ -30,6 +33,9 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
     public (Texture2D Texture, Rectangle Source) Plain => plain ?? (White, new Rectangle(0, 0, 1, 1));
 
     private (Texture2D, Rectangle)? plain;
+
+    /// <summary>Where pictures of texts go: clear rows at the foot of the glyphs' page; null until that page is up.</summary>
+    public (Texture2D Texture, Rectangle Area)? PictureArea { get; private set; }
 
     /// <summary>The texture of a sprite; null (logged once) when the file is missing or unreadable.</summary>
     public Texture2D? Get(string file)
@@ -63,7 +69,7 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
         if (Array.Exists(fonts, f => f != null && f.Width > width)) return null;
         var corners = new (int X, int Y)[fonts.Length];
         int glyphsHeight = GlyphGap + FontAtlas.Shelve(fonts, width, corners);
-        int height = page.Height + glyphsHeight;
+        int height = page.Height + glyphsHeight + PictureGap + PictureRows;
         if (height > MaxTextureSide) return null;
         decoding.Remove(file);
         // The page goes up as it was decoded; only the glyphs' rows are put together here.
@@ -86,6 +92,7 @@ internal sealed class TextureCache(IAssets assets, DevLog log, Dictionary<string
             textures[file] = texture;
             // The square's middle, so smooth scaling reads only white.
             plain = (texture, new Rectangle(PlainCorner + 1, page.Height + PlainCorner + 1, PlainSide - 2, PlainSide - 2));
+            PictureArea = (texture, new Rectangle(0, height - PictureRows, width, PictureRows));
             return texture;
         }
     }
