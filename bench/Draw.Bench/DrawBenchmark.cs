@@ -51,7 +51,6 @@ public static class DrawBenchmark
             for (int i = 0; i < sprites.Length; i++) sprites[i].LocalRotation = Angle(i, f);
             runtime.Frame(1f / 60f);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(runtime, window);
             Raylib.EndDrawing();
         });
@@ -66,7 +65,6 @@ public static class DrawBenchmark
         {
             logic();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(runtime, window);
             Raylib.EndDrawing();
         });

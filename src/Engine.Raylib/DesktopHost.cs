@@ -80,7 +80,6 @@ public sealed class DesktopHost : IDisposable
             window.Follow(Runtime.Time.TargetFrameRate);
             audio.Update();
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
             renderer.Draw(Runtime, box);
             SaveShots(shotKey);
             Raylib.EndDrawing();
@@ -103,7 +102,6 @@ public sealed class DesktopHost : IDisposable
     {
         recorder!.Finish();
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         renderer.Draw(Runtime, window.Box);
         SaveShot(ScriptRecorder.FinalShot);
         Raylib.EndDrawing();

@@ -2,7 +2,12 @@ using Raylib_cs;
 
 namespace Engine.RaylibBackend;
 
-/// <summary>Draws one frame of a runtime into the window's picture box: the world, then the canvases.</summary>
+/// <summary>
+/// Draws one frame of a runtime into the window's picture box: the world, then the canvases. Called
+/// between raylib's BeginDrawing and EndDrawing, it clears the window itself, after the work that must
+/// come before anything of the frame is drawn: software GL finishes whatever the frame holds when a
+/// target is read back, so there should be nothing yet, not even a clear.
+/// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly DrawResources res;
@@ -30,6 +35,7 @@ public sealed class SceneRenderer : IDisposable
         res.Frame = new FrameBox(box, Raylib.GetScreenHeight());
         Rlgl.DisableBackfaceCulling();
         canvases.Prepare();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
         world.Draw(runtime);
         canvases.Draw(runtime);
     }

@@ -61,8 +61,9 @@ internal sealed class TextDrawer : IDisposable
             return;
         }
         var layout = res.Layouts.Get(value);
-        Draw(layout, key, box.Bounds, fill.A);
-        if (!pictures.Missed(key, BoxSize(layout, key), Margin(key)) && scale != 1)
+        var own = BoxSize(layout, key);
+        Draw(layout, key, new Rectangle(Snapped(Corner(key.Align, box.Bounds, own)), own), fill.A);
+        if (!pictures.Missed(key, own, Margin(key)) && scale != 1)
             pictures.Missed(plain, BoxSize(layout, plain), Margin(plain));
     }
 
@@ -77,7 +78,7 @@ internal sealed class TextDrawer : IDisposable
     /// <summary>How far the ink may reach past the text's own box: the outline and the glyphs' overhang.</summary>
     private static int Margin(in TextPictureKey key) => (int)MathF.Ceiling(key.RingWidth + key.Size * 0.5f) + 2;
 
-    /// <summary>A text glyph by glyph, its outline first.</summary>
+    /// <summary>A text glyph by glyph, its outline first, in its own box: whole pixels from the corner as its picture is.</summary>
     private void Draw(TextLayout layout, in TextPictureKey key, Rectangle bounds, byte alpha)
     {
         var run = new RunStyle(key.Align, key.Size, key.Spacing);
@@ -108,14 +109,19 @@ internal sealed class TextDrawer : IDisposable
     private void Show(TextPicture picture, TextAnchor align, Rectangle bounds, byte alpha, float scale)
     {
         if (picture.Source.Width == 0) return;
-        var box = picture.Box * scale;
-        var corner = new Vector2(bounds.X + (bounds.Width - box.X) * 0.5f * Horizontal(align), bounds.Y + (bounds.Height - box.Y) * 0.5f * Vertical(align));
-        if (scale == 1) corner = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y));
+        var corner = Corner(align, bounds, picture.Box * scale);
+        if (scale == 1) corner = Snapped(corner);
         var s = picture.Source;
         var at = corner + picture.Offset * scale;
         QuadDrawer.DrawPart(pictures.Texture, s, new Rectangle(at.X, at.Y, s.Width * scale, s.Height * scale),
             new Raylib_cs.Color((byte)255, (byte)255, (byte)255, alpha));
     }
+
+    /// <summary>Where the top-left corner of the text's own box lies in its rectangle.</summary>
+    private static Vector2 Corner(TextAnchor align, Rectangle bounds, Vector2 box) =>
+        new(bounds.X + (bounds.Width - box.X) * 0.5f * Horizontal(align), bounds.Y + (bounds.Height - box.Y) * 0.5f * Vertical(align));
+
+    private static Vector2 Snapped(Vector2 p) => new(MathF.Round(p.X), MathF.Round(p.Y));
 
     /// <summary>The text's own box: its widest line by its lines, in window pixels.</summary>
     private static Vector2 BoxSize(TextLayout layout, in TextPictureKey key)

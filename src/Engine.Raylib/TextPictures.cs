@@ -16,8 +16,12 @@ namespace Engine.RaylibBackend;
 /// </summary>
 internal sealed class TextPictures : IDisposable
 {
-    /// <summary>The largest picture kept, in window pixels; larger texts are drawn glyph by glyph.</summary>
-    public const int StagingWidth = 1024, StagingHeight = 256;
+    /// <summary>
+    /// Staging targets, smallest first: reading one back costs by its size, so a frame's few new texts use
+    /// the smallest that takes them all. The largest is the largest picture kept, in window pixels; larger
+    /// texts are drawn glyph by glyph.
+    /// </summary>
+    private static readonly (int Width, int Height)[] StagingSizes = [(256, 64), (512, 128), (1024, 256)];
 
     // Colour blends over what is under it; coverage adds up, so the target holds premultiplied colour.
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
@@ -29,11 +33,12 @@ internal sealed class TextPictures : IDisposable
     private readonly HashSet<TextPictureKey> painting = new();
     private readonly List<Waiting> waiting = new();
     private readonly List<(Waiting Text, (int X, int Y) Cell)> painted = new();
-    private readonly ShelfPacker stagingPlaces = new(StagingWidth, StagingHeight);
-    private ShelfPacker? places;
+    private readonly ShelfPacker[] stagingPlaces = Array.ConvertAll(StagingSizes, size => new ShelfPacker(size.Width, size.Height));
+    private readonly RenderTexture2D[] stagings = new RenderTexture2D[StagingSizes.Length];
+    private int staging;
+    private ShelfPacker? pagePlaces;
     private (Texture2D Texture, Rectangle Area)? area;
     private Texture2D own;
-    private RenderTexture2D staging;
     private byte[] scratch = [];
 
     /// <param name="paint">Draws a text, outline and all, with its own box at the given window rectangle.</param>
@@ -63,7 +68,7 @@ internal sealed class TextPictures : IDisposable
     }
 
     private static bool Fits(Vector2 box, int margin) =>
-        Side(box.X, margin) <= StagingWidth && Side(box.Y, margin) <= StagingHeight;
+        Side(box.X, margin) <= StagingSizes[^1].Width && Side(box.Y, margin) <= StagingSizes[^1].Height;
 
     private static int Side(float box, int margin) => (int)MathF.Ceiling(box) + 2 * margin;
 
@@ -78,22 +83,25 @@ internal sealed class TextPictures : IDisposable
         if (painted.Count > 0) KeepPainted();
         if (waiting.Count == 0) return;
         area ??= textures.PictureArea ?? OwnArea();
-        places ??= new ShelfPacker((int)area.Value.Area.Width, (int)area.Value.Area.Height);
+        pagePlaces ??= new ShelfPacker((int)area.Value.Area.Width, (int)area.Value.Area.Height);
         Paint();
         waiting.Clear();
     }
 
     private void Paint()
     {
-        if (staging.Id == 0) staging = Raylib.LoadRenderTexture(StagingWidth, StagingHeight);
-        stagingPlaces.Clear();
-        Raylib.BeginTextureMode(staging);
+        staging = Smallest();
+        var (width, height) = StagingSizes[staging];
+        if (stagings[staging].Id == 0) stagings[staging] = Raylib.LoadRenderTexture(width, height);
+        var places = stagingPlaces[staging];
+        places.Clear();
+        Raylib.BeginTextureMode(stagings[staging]);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         foreach (var w in waiting)
         {
-            if (!stagingPlaces.TryPlace(Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin), out var cell)) break;
+            if (!places.TryPlace(Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin), out var cell)) break;
             paint(w.Key, new Rectangle(cell.X + w.Margin, cell.Y + w.Margin, w.Box.X, w.Box.Y));
             painted.Add((w, cell));
             painting.Add(w.Key);
@@ -102,9 +110,23 @@ internal sealed class TextPictures : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>The smallest staging target all waiting texts fit into; the largest when none does.</summary>
+    private int Smallest()
+    {
+        for (int i = 0; i < StagingSizes.Length - 1; i++)
+        {
+            var places = stagingPlaces[i];
+            places.Clear();
+            bool all = true;
+            foreach (var w in waiting) all = all && places.TryPlace(Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin), out _);
+            if (all) return i;
+        }
+        return StagingSizes.Length - 1;
+    }
+
     private void KeepPainted()
     {
-        var image = Raylib.LoadImageFromTexture(staging.Texture);
+        var image = Raylib.LoadImageFromTexture(stagings[staging].Texture);
         foreach (var (text, cell) in painted) Keep(text, cell, image);
         Raylib.UnloadImage(image);
         painted.Clear();
@@ -114,9 +136,8 @@ internal sealed class TextPictures : IDisposable
     /// <summary>Trims a painted cell to its ink and moves it up to the pictures' rows.</summary>
     private unsafe void Keep(Waiting w, (int X, int Y) cell, Raylib_cs.Image image)
     {
-        // Render targets are stored bottom-up: row r of the target is row (height - 1 - r) of the image.
-        var pixels = new ReadOnlySpan<byte>(image.Data, StagingWidth * StagingHeight * 4);
-        var ink = Ink(pixels, cell.X, cell.Y, Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin));
+        var staged = new Staged(new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height);
+        var ink = Ink(staged, cell.X, cell.Y, Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin));
         var origin = new Vector2(cell.X + w.Margin, cell.Y + w.Margin);
         if (ink.W == 0)
         {
@@ -124,13 +145,13 @@ internal sealed class TextPictures : IDisposable
             return;
         }
         // One clear pixel between pictures, so a smooth read at an edge never takes a neighbour's.
-        if (!places!.TryPlace(ink.W + 1, ink.H + 1, out var at))
+        if (!pagePlaces!.TryPlace(ink.W + 1, ink.H + 1, out var at))
         {
             kept.Clear();
-            places.Clear();
-            if (!places.TryPlace(ink.W + 1, ink.H + 1, out at)) return;
+            pagePlaces.Clear();
+            if (!pagePlaces.TryPlace(ink.W + 1, ink.H + 1, out at)) return;
         }
-        Unpremultiply(pixels, ink);
+        Unpremultiply(staged, ink);
         var a = area!.Value.Area;
         var source = new Rectangle(a.X + at.X, a.Y + at.Y, ink.W, ink.H);
         fixed (byte* p = scratch) Raylib.UpdateTextureRec(area.Value.Texture, source, p);
@@ -138,15 +159,14 @@ internal sealed class TextPictures : IDisposable
     }
 
     /// <summary>The smallest rectangle of a cell (top-down target rows) holding every pixel with coverage.</summary>
-    private static (int X, int Y, int W, int H) Ink(ReadOnlySpan<byte> pixels, int x0, int y0, int w, int h)
+    private static (int X, int Y, int W, int H) Ink(Staged staged, int x0, int y0, int w, int h)
     {
         int minX = int.MaxValue, minY = int.MaxValue, maxX = -1, maxY = -1;
         for (int y = y0; y < y0 + h; y++)
         {
-            int row = (StagingHeight - 1 - y) * StagingWidth;
             for (int x = x0; x < x0 + w; x++)
             {
-                if (pixels[(row + x) * 4 + 3] == 0) continue;
+                if (staged.Pixels[staged.At(x, y) + 3] == 0) continue;
                 (minX, maxX, minY, maxY) = (Math.Min(minX, x), Math.Max(maxX, x), Math.Min(minY, y), Math.Max(maxY, y));
             }
         }
@@ -154,16 +174,16 @@ internal sealed class TextPictures : IDisposable
     }
 
     /// <summary>Copies the ink top-down into <see cref="scratch"/>, colour divided by coverage.</summary>
-    private void Unpremultiply(ReadOnlySpan<byte> pixels, (int X, int Y, int W, int H) ink)
+    private void Unpremultiply(Staged staged, (int X, int Y, int W, int H) ink)
     {
         if (scratch.Length < ink.W * ink.H * 4) scratch = new byte[ink.W * ink.H * 4];
+        var pixels = staged.Pixels;
         int o = 0;
         for (int y = ink.Y; y < ink.Y + ink.H; y++)
         {
-            int row = (StagingHeight - 1 - y) * StagingWidth;
             for (int x = ink.X; x < ink.X + ink.W; x++, o += 4)
             {
-                int i = (row + x) * 4, alpha = pixels[i + 3];
+                int i = staged.At(x, y), alpha = pixels[i + 3];
                 for (int c = 0; c < 3; c++)
                     scratch[o + c] = alpha == 0 ? (byte)0 : (byte)Math.Min(255, (pixels[i + c] * 255 + alpha / 2) / alpha);
                 scratch[o + 3] = (byte)alpha;
@@ -171,10 +191,19 @@ internal sealed class TextPictures : IDisposable
         }
     }
 
+    /// <summary>A staging target read back. Render targets are stored bottom-up: the target's row y is the image's row (height - 1 - y).</summary>
+    private readonly ref struct Staged(ReadOnlySpan<byte> pixels, int width, int height)
+    {
+        public ReadOnlySpan<byte> Pixels { get; } = pixels;
+
+        /// <summary>The byte index of the target's pixel (x, y), y counted from the top.</summary>
+        public int At(int x, int y) => ((height - 1 - y) * width + x) * 4;
+    }
+
     /// <summary>A texture of its own when the interface's has no rows for pictures: they then batch on their own.</summary>
     private (Texture2D, Rectangle) OwnArea()
     {
-        var blank = Raylib.GenImageColor(StagingWidth, StagingHeight * 2, Raylib_cs.Color.Blank);
+        var blank = Raylib.GenImageColor(1024, 512, Raylib_cs.Color.Blank);
         own = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
         return (own, new Rectangle(0, 0, own.Width, own.Height));
@@ -182,9 +211,11 @@ internal sealed class TextPictures : IDisposable
 
     public void Dispose()
     {
-        if (staging.Id != 0) Raylib.UnloadRenderTexture(staging);
+        for (int i = 0; i < stagings.Length; i++)
+            if (stagings[i].Id != 0) Raylib.UnloadRenderTexture(stagings[i]);
+        Array.Clear(stagings);
         if (own.Id != 0) Raylib.UnloadTexture(own);
-        (staging, own) = (default, default);
+        own = default;
         kept.Clear();
     }
 }

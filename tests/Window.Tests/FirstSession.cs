@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Window.Tests;
 
 /// <summary>
@@ -11,7 +13,16 @@ public sealed class FirstSession : IDisposable
     public const string SecondScript = "second-start.txt";
     public const string Seed = "7";
     public static readonly TimeSpan Limit = TimeSpan.FromSeconds(240);
+
+    /// <summary>
+    /// The game's clock at the first run's start: this morning. The clock moves with the logic frames, many
+    /// to a shown frame, so a run started on the real clock late in the evening would cross midnight and
+    /// meet a new day's wheel.
+    /// </summary>
+    public static readonly DateTime Morning = DateTime.Today.AddHours(8);
+
     private readonly TempFolder folder = new();
+    private readonly DateTime started = DateTime.Now;
 
     public FirstSession()
     {
@@ -45,9 +56,15 @@ public sealed class FirstSession : IDisposable
         return new SessionShot(name, PngImage.Load(path));
     }
 
-    private DesktopRun Play(string script, string shots) =>
-        DesktopRun.InWindow(folder.Path, Limit, "--data", folder.File("data"), "--seed", Seed, "--window", "540x960", "--speed", DesktopRun.ScriptSpeed,
-            "--shots", folder.File(shots), "--script", ScriptPath(script));
+    /// <summary>Plays a script with its clock set to this morning plus the time since the first run started, as a player would come back.</summary>
+    private DesktopRun Play(string script, string shots)
+    {
+        var clock = Morning + (DateTime.Now - started);
+        var file = folder.File(script);
+        File.WriteAllText(file, $"# clock: {clock.ToString("yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture)}\n" + File.ReadAllText(ScriptPath(script)));
+        return DesktopRun.InWindow(folder.Path, Limit, "--data", folder.File("data"), "--seed", Seed, "--window", "540x960", "--speed", DesktopRun.ScriptSpeed,
+            "--shots", folder.File(shots), "--script", file);
+    }
 
     private static string ScriptPath(string script) => Path.Combine(AppContext.BaseDirectory, "scripts", script);
 

@@ -22,7 +22,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
     private SaveFile Saved => session.Saved ?? throw new Xunit.Sdk.XunitException("the first run left no save");
 
     // The game keeps its dates in one form, whatever the language or the machine's culture.
-    private static string Today => DateTime.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static string Today => FirstSession.Morning.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
     [Fact]
     public void BothRunsPlayTheirScriptsToTheEndAndQuitCleanly()
@@ -87,7 +87,7 @@ public class FirstSessionTests(FirstSession session) : IClassFixture<FirstSessio
         Assert.True(session.Shot("04-wheel-result.png").IsNear(330, 1580, TakeGreen), "the green take button");
         Assert.Equal(2, Saved.Int("SignDays"));
         Assert.True(DateTime.TryParseExact(Saved.Text("LastSignDay"), "yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture, DateTimeStyles.None, out var signed));
-        Assert.Equal(DateTime.Now.Date, signed.Date);
+        Assert.Equal(FirstSession.Morning.Date, signed.Date);
         Assert.Equal(1, Saved.Int("LoginTask" + Today));
     }
 
