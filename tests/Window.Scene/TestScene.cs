@@ -10,7 +10,7 @@ namespace Window.Scene;
 
 /// <summary>
 /// The engine's own scene for window tests: known colours at known places, a world sprite, filled
-/// images, the tutorial mask shader with a round hole, and Chinese, Arabic and Latin texts. Places are
+/// images, the tutorial mask shader with a round hole, and Chinese, Arabic and Latin texts, one outlined. Places are
 /// canvas units (origin centre, y up) on a 1080 × 1920 canvas.
 /// </summary>
 public static class TestScene
@@ -38,12 +38,17 @@ public static class TestScene
     public static readonly (Vector2 Centre, Vector2 Size) ChineseBox = (new(0, 250), new(900, 110));
     public static readonly (Vector2 Centre, Vector2 Size) ArabicBox = (new(0, 100), new(900, 110));
     public static readonly (Vector2 Centre, Vector2 Size) LatinBox = (new(0, -50), new(900, 110));
+    /// <summary>A Latin text with a thick black outline, as the game's labels have.</summary>
+    public static readonly (Vector2 Centre, Vector2 Size) OutlinedBox = (new(0, -180), new(900, 110));
+    public const string Outlined = "Wave 12: 3,450";
+    public static readonly Color OutlineColor = Color.Black;
+    public const float OutlineWidth = 6;
     /// <summary>The world sprite: a magenta square at the world origin, camera half height 5.</summary>
     public static readonly Color SpriteColor = new(1, 0, 1);
     public const float SpriteWorldSize = 1.28f;
     public static readonly Vector2 SpriteWorldCentre = new(0, -2);
 
-    public static IReadOnlyList<string> Texts => [Chinese, Arabic, Latin];
+    public static IReadOnlyList<string> Texts => [Chinese, Arabic, Latin, Outlined];
 
     public static void Register(Runtime runtime)
     {
@@ -73,6 +78,7 @@ public static class TestScene
         Label(canvas, ChineseBox, Chinese);
         Label(canvas, ArabicBox, Arabic);
         Label(canvas, LatinBox, Latin);
+        Outline.Add(Label(canvas, OutlinedBox, Outlined), OutlineColor, OutlineWidth);
     }
 
     private static Image Box(Canvas canvas, (Vector2 Centre, Vector2 Size) box, Color colour)
@@ -82,10 +88,11 @@ public static class TestScene
         return image;
     }
 
-    private static void Label(Canvas canvas, (Vector2 Centre, Vector2 Size) box, string value)
+    private static Text Label(Canvas canvas, (Vector2 Centre, Vector2 Size) box, string value)
     {
         var text = Widget<Text>(canvas, box);
         (text.Value, text.FontSize, text.Color) = (value, 80, TextColor);
+        return text;
     }
 
     private static T Widget<T>(Canvas canvas, (Vector2 Centre, Vector2 Size) box) where T : Component, new()

@@ -78,6 +78,32 @@ public class TestSceneTests(PortraitShot shot) : IClassFixture<PortraitShot>
     }
 
     [Fact]
+    public void TheOutlinedTextShowsItsOutline()
+    {
+        int ring = shot.Count(TestScene.OutlinedBox, TestScene.OutlineColor, 40);
+        Assert.True(ring > 500, $"only {ring} outline-coloured pixels");
+    }
+
+    public static TheoryData<string, (Vector2, Vector2)> KeptTexts => new()
+    {
+        { "Chinese", TestScene.ChineseBox },
+        { "Arabic", TestScene.ArabicBox },
+        { "Latin", TestScene.LatinBox },
+        { "outlined", TestScene.OutlinedBox },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeptTexts))]
+    public void ATextKeptAsAPictureLooksAsItDidGlyphByGlyph(string text, (Vector2 Centre, Vector2 Size) box)
+    {
+        Assert.NotNull(shot.First);
+        // The same pixels to within rounding: the picture is the glyphs drawn once, placed on whole pixels as
+        // they were, with its edges as see-through as theirs.
+        int changed = shot.Changed(box, 24), inked = shot.Count(box, TestScene.TextColor);
+        Assert.True(changed < inked / 50, $"{text}: {changed} pixels changed between the first frame and the kept picture");
+    }
+
+    [Fact]
     public void ChineseTextShowsSevenSeparateGlyphsAcrossItsLine()
     {
         // Columns with ink, grouped into runs separated by empty columns: one group per character (the comma too).
