@@ -32,7 +32,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(Runtime runtime, Letterbox box)
     {
-        res.Frame = new FrameBox(box, Raylib.GetScreenHeight());
+        res.Frame = new FrameBox(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Rlgl.DisableBackfaceCulling();
         canvases.Prepare();
         Raylib.ClearBackground(Raylib_cs.Color.Black);

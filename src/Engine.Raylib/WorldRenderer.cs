@@ -80,6 +80,8 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         var source = new Rectangle(src.X, src.Y, flipX ? -src.Width : src.Width, flipY ? -src.Height : src.Height);
         var pivot = new Vector2(flipX ? 1 - sprite.PivotX : sprite.PivotX, flipY ? sprite.PivotY : 1 - sprite.PivotY);
         var at = res.Frame.ToWindow(new Vector2(p.X, p.Y) - eye, scale);
+        // A quad wholly off the window would still be batched, transformed and set up by software GL.
+        if (!res.Frame.MayShow(at, size, pivot)) return null;
         return QuadDrawer.Quad(texture, source, at, size, pivot, t.Rotation, Tint(sr.Color));
     }
 
