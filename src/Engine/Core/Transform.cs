@@ -15,6 +15,9 @@ public class Transform
     // The world matrix and its inverse are kept with the versions they were made from: this transform's
     // own changes and the parent's world. A read checks the chain above, so a move costs nothing below.
     private Matrix4x4 world, inverseWorld;
+    // Made with the world matrix, as the parent's chain would give them.
+    private float worldRotation;
+    private Vector3 lossyScale = Vector3.One;
     private int localVersion, worldVersion, madeFromLocal = -1, madeFromParent = -1, inverseOf = -1;
 
     public GameObject GameObject { get; }
@@ -79,6 +82,8 @@ public class Transform
         }
         if (madeFromLocal == localVersion && madeFromParent == parentVersion) return;
         world = Parent == null ? LocalMatrix : LocalMatrix * Parent.world;
+        worldRotation = Parent == null ? localRotation : localRotation + Parent.worldRotation;
+        lossyScale = Parent == null ? localScale : localScale * Parent.lossyScale;
         (madeFromLocal, madeFromParent) = (localVersion, parentVersion);
         worldVersion++;
     }
@@ -141,7 +146,11 @@ public class Transform
 
     public float Rotation
     {
-        get => Parent == null ? LocalRotation : LocalRotation + Parent.Rotation;
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
         set => LocalRotation = Parent == null ? value : value - Parent.Rotation;
     }
 
@@ -149,8 +158,8 @@ public class Transform
     {
         get
         {
-            var s = localScale;
-            return Parent == null ? s : s * Parent.LossyScale;
+            Refresh();
+            return lossyScale;
         }
     }
 
