@@ -56,8 +56,11 @@ public static class DrawBenchmark
         });
     }
 
-    /// <summary>Shown frames of a running scene: <paramref name="logic"/> then the engine's drawing, frame rate unlimited.</summary>
-    public static double[] Scene(Runtime runtime, SceneRenderer renderer, int frames, Action logic)
+    /// <summary>
+    /// Shown frames of a running scene: <paramref name="logic"/> then the engine's drawing, frame rate
+    /// unlimited; <paramref name="between"/> runs before each frame, outside its time.
+    /// </summary>
+    public static double[] Scene(Runtime runtime, SceneRenderer renderer, int frames, Action logic, Action between)
     {
         Raylib.SetTargetFPS(0);
         var window = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -67,7 +70,7 @@ public static class DrawBenchmark
             Raylib.BeginDrawing();
             renderer.Draw(runtime, window);
             Raylib.EndDrawing();
-        });
+        }, between);
     }
 
     public static double[] Raw(int count, int frames)
@@ -105,14 +108,19 @@ public static class DrawBenchmark
 
     private static float Angle(int sprite, int frame) => (sprite * 7 + frame * 3) % 360;
 
-    private static double[] Time(int frames, Action<int> frame)
+    private static double[] Time(int frames, Action<int> frame, Action? between = null)
     {
-        for (int f = 0; f < 30; f++) frame(f); // warm caches and the driver first
+        for (int f = 0; f < 30; f++) // warm caches and the driver first
+        {
+            between?.Invoke();
+            frame(f);
+        }
         var times = new double[frames];
         var clock = new Stopwatch();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int f = 0; f < frames; f++)
         {
+            between?.Invoke();
             clock.Restart();
             frame(f);
             times[f] = clock.Elapsed.TotalSeconds;

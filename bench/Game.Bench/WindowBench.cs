@@ -9,7 +9,8 @@ namespace Gridwarden.Bench;
 /// <summary>
 /// The heavy battle shown in a 540 × 960 window, logic and drawing each frame with the frame rate
 /// unlimited, in rounds taken in turn with a bare raylib loop drawing as many quads from one texture,
-/// so both see the same load on the machine. Needs a display (tools/bench/run-window-bench.sh runs it
+/// so both see the same load on the machine. The benchmark's keeping of the battle runs between frames,
+/// outside their time. Needs a display (tools/bench/run-window-bench.sh runs it
 /// under xvfb-run).
 /// </summary>
 public static class WindowBench
@@ -37,12 +38,12 @@ public static class WindowBench
         {
             // The first frames load textures and lay out texts; the pools fill up as in the logic benchmark.
             var clock = Stopwatch.StartNew();
-            while (clock.Elapsed < BattleBench.Warmup) DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => Step(host, keeper));
+            while (clock.Elapsed < BattleBench.Warmup) DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => host.Step(), () => Keep(host, keeper));
             sprites = DrawnSprites(host);
             DrawBenchmark.RegisterAtlas();
             for (int round = 0; round < Rounds; round++)
             {
-                battle.AddRange(DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => Step(host, keeper)));
+                battle.AddRange(DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => host.Step(), () => Keep(host, keeper)));
                 raw.AddRange(DrawBenchmark.Raw(sprites, FramesPerRound));
             }
             allocated = DrawBenchmark.AllocatedPerFrame;
@@ -56,11 +57,11 @@ public static class WindowBench
         return 0;
     }
 
-    private static void Step(HeadlessHost host, BattleKeeper keeper)
+    /// <summary>The benchmark's own keeping of the battle, between frames as in the logic benchmark.</summary>
+    private static void Keep(HeadlessHost host, BattleKeeper keeper)
     {
         host.Audio.Clear();
         keeper.Step();
-        host.Step();
     }
 
     /// <summary>World sprites and interface images on show, each one quad (a sliced image counts once).</summary>
