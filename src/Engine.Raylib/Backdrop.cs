@@ -9,7 +9,7 @@ namespace Engine.RaylibBackend;
 /// else cover the whole picture yet rarely change: while the leading quads stay as they were, one
 /// copy without blending replaces them. The picture is drawn again when one of them changes; it keeps
 /// only the quads that were also unchanged since the frame before, and takes in more once a longer run
-/// has stayed still for a while. The window is black where the world draws nothing, as hosts clear it.
+/// has stayed still for a while. Either way the whole window is painted, black beside the picture.
 /// The picture is drawn into a render texture and copied into a plain texture: software GL finishes
 /// the frame's work so far whenever a texture that is also a render target is drawn from.
 /// </summary>
@@ -69,7 +69,6 @@ internal sealed class Backdrop : IDisposable
             target = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         Background(look.Colour, look.Box);
         for (int i = 0; i < count; i++)
         {
@@ -96,11 +95,12 @@ internal sealed class Backdrop : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    /// <summary>The camera's colour over the picture; without bars a clear is cheaper than filling it again.</summary>
+    /// <summary>The whole window: the camera's colour over the picture, black bars beside it.</summary>
     public static void Background(Raylib_cs.Color colour, Letterbox b)
     {
-        if (b.X == 0 && b.Y == 0 && b.Width == Raylib.GetScreenWidth() && b.Height == Raylib.GetScreenHeight()) Raylib.ClearBackground(colour);
-        else Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, colour);
+        bool bars = b.X != 0 || b.Y != 0 || b.Width != Raylib.GetScreenWidth() || b.Height != Raylib.GetScreenHeight();
+        Raylib.ClearBackground(bars ? Raylib_cs.Color.Black : colour);
+        if (bars) Raylib.DrawRectangle(b.X, b.Y, b.Width, b.Height, colour);
     }
 
     /// <summary>The picture's background and where it lies.</summary>

@@ -4,9 +4,10 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Draws one frame of a runtime into the window's picture box: the world, then the canvases. Called
-/// between raylib's BeginDrawing and EndDrawing, it clears the window itself, after the work that must
-/// come before anything of the frame is drawn: software GL finishes whatever the frame holds when a
-/// target is read back, so there should be nothing yet, not even a clear.
+/// between raylib's BeginDrawing and EndDrawing, it paints the whole window itself (the world's pass
+/// does, black beside the picture), after the work that must come before anything of the frame is
+/// drawn: software GL finishes whatever the frame holds when a target is read back, so there should be
+/// nothing yet, not even a clear.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -35,7 +36,6 @@ public sealed class SceneRenderer : IDisposable
         res.Frame = new FrameBox(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Rlgl.DisableBackfaceCulling();
         canvases.Prepare();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
         world.Draw(runtime);
         canvases.Draw(runtime);
     }
