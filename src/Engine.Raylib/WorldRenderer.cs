@@ -22,7 +22,8 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         items.Clear();
         camera = null;
         var roots = runtime.Objects.RootObjects;
-        for (int i = 0; i < roots.Count; i++) Collect(roots[i]);
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].GameObject.ActiveSelf) Collect(roots[i]);
         if (camera == null)
         {
             Backdrop.Background(Raylib_cs.Color.Black, res.Frame.Box);
@@ -43,11 +44,10 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         }
     }
 
+    /// <summary>Adds the shown drawables of an active object and of its active children, in hierarchy order.</summary>
     private void Collect(Transform t)
     {
-        var go = t.GameObject;
-        if (!go.ActiveSelf) return;
-        var comps = go.components;
+        var comps = t.GameObject.components;
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
@@ -56,7 +56,12 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
             else if (c is ParticleEmitter { OnCanvas: false } pe) items.Add(pe, pe.SortingOrder);
             else if (c is Camera cam && camera == null) camera = cam;
         }
-        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i));
+        // Most pooled objects are hidden: they are passed over here, without a call.
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i);
+            if (child.GameObject.ActiveSelf) Collect(child);
+        }
     }
 
     private void DrawSprite(SpriteRenderer sr, Vector2 eye, float scale)
