@@ -5,13 +5,14 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Kept pictures of texts. An outlined text is nine copies of its glyphs, and software GL pays for every
-/// quad and every blended pixel; a text that looked the same for two frames in a row is drawn once,
+/// quad and every blended pixel; a text that looked the same for a few frames in a row is drawn once,
 /// with its outline, into a staging target at the start of the next frame, and from then on is one quad
 /// of its picture. The pictures sit on the texture the interface draws from (rows set aside under the
 /// glyphs), so they batch with everything around them. The staging target is read back a frame after it
 /// was drawn, when software GL has long finished it, so the frame never waits for it; its pixels go up
 /// to that texture with their colour divided by their coverage: drawn with ordinary blending, a picture
-/// puts down what its glyphs would have. A text that changes every frame never gets one. When the rows
+/// puts down what its glyphs would have. A text that changes within a few frames (a number counting up)
+/// never gets one: its picture would cost more than it saves. When the rows
 /// are full they are forgotten together and fill again.
 /// </summary>
 internal sealed class TextPictures : IDisposable
@@ -29,7 +30,11 @@ internal sealed class TextPictures : IDisposable
     private readonly TextureCache textures;
     private readonly Action<TextPictureKey, Rectangle> paint;
     private readonly Dictionary<TextPictureKey, TextPicture> kept = new();
-    private HashSet<TextPictureKey> missedBefore = new(), missed = new();
+    /// <summary>Frames in a row a text must look the same before it gets its picture.</summary>
+    public const int SteadyFrames = 4;
+
+    // How many frames in a row each text drawn glyph by glyph has looked the same, up to the last frame and this one.
+    private Dictionary<TextPictureKey, int> missedBefore = new(), missed = new();
     private readonly HashSet<TextPictureKey> painting = new();
     private readonly List<Waiting> waiting = new();
     private readonly List<(Waiting Text, (int X, int Y) Cell)> painted = new();
@@ -57,12 +62,13 @@ internal sealed class TextPictures : IDisposable
     public Texture2D Texture => area!.Value.Texture;
 
     /// <summary>
-    /// A text drawn glyph by glyph this frame. Seen the frame before too, it waits for its picture, and true
-    /// says so; <paramref name="margin"/> is how far its ink may reach outside its box.
+    /// A text drawn glyph by glyph this frame. Steady for <see cref="SteadyFrames"/>, it waits for its picture,
+    /// and true says so; <paramref name="margin"/> is how far its ink may reach outside its box.
     /// </summary>
     public bool Missed(in TextPictureKey key, Vector2 box, int margin)
     {
-        if (!missed.Add(key) || !missedBefore.Contains(key) || painting.Contains(key) || !Fits(box, margin)) return false;
+        int frames = missedBefore.GetValueOrDefault(key) + 1;
+        if (!missed.TryAdd(key, frames) || frames < SteadyFrames || painting.Contains(key) || !Fits(box, margin)) return false;
         waiting.Add(new Waiting(key, box, margin));
         return true;
     }
