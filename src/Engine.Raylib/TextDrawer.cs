@@ -55,13 +55,15 @@ internal sealed class TextDrawer : IDisposable
         float unit = res.Frame.CanvasScale, scale = pixels / unit;
         if (MathF.Abs(scale - 1) < 1e-4f) scale = 1;
         var plain = scale == 1 ? key : Key(text, value, unit, fill, outline);
-        if (scale != 1 && pictures.TryGet(plain, out picture))
-        {
-            Show(picture, key.Align, box.Bounds, fill.A, scale);
-            return;
-        }
         var layout = res.Layouts.Get(value);
         var own = BoxSize(layout, key);
+        // Only while its look moves: one that has come to rest is drawn sharp until it has a picture of its own.
+        if (scale != 1 && !pictures.SeenBefore(key) && pictures.TryGet(plain, out picture))
+        {
+            Show(picture, key.Align, box.Bounds, fill.A, scale);
+            pictures.Missed(key, own, Margin(key));
+            return;
+        }
         Draw(layout, key, new Rectangle(Snapped(Corner(key.Align, box.Bounds, own)), own), fill.A);
         if (!pictures.Missed(key, own, Margin(key)) && scale != 1)
             pictures.Missed(plain, BoxSize(layout, plain), Margin(plain));

@@ -58,6 +58,9 @@ internal sealed class TextPictures : IDisposable
 
     public bool TryGet(in TextPictureKey key, out TextPicture picture) => kept.TryGetValue(key, out picture);
 
+    /// <summary>Whether a text that looked so was drawn glyph by glyph the frame before as well.</summary>
+    public bool SeenBefore(in TextPictureKey key) => missedBefore.ContainsKey(key);
+
     /// <summary>The texture the pictures are on; valid once one is kept.</summary>
     public Texture2D Texture => area!.Value.Texture;
 
