@@ -45,26 +45,30 @@ internal sealed class TextDrawer : IDisposable
         }
         var outline = text.Outline is { Enabled: true, Distance: > 0 } o && o.Color.A > 0 ? o : null;
         var key = Key(text, value, pixels, fill, outline);
-        if (pictures.TryGet(key, out var picture))
-        {
-            Show(picture, key.Align, box.Bounds, fill.A, 1);
-            return;
-        }
-        // A text scaled by its widget (a number that pulses, a panel that grows) may show its picture at the
-        // canvas's own scale, scaled: an exact one would never be the same two frames running.
+        if (pictures.TryGet(key, out var picture)) Show(picture, key.Align, box.Bounds, fill.A, 1);
+        else DrawMissing(text, key, box.Bounds, pixels, fill, outline);
+    }
+
+    /// <summary>
+    /// A text with no picture for its look. A text scaled by its widget (a number that pulses, a panel that
+    /// grows) may show its picture at the canvas's own scale, scaled: an exact one would never be the same
+    /// a few frames running. Only while its look moves: one that has come to rest is drawn glyph by glyph,
+    /// sharp, until it has a picture of its own.
+    /// </summary>
+    private void DrawMissing(Text text, in TextPictureKey key, Rectangle bounds, float pixels, Raylib_cs.Color fill, Outline? outline)
+    {
         float unit = res.Frame.CanvasScale, scale = pixels / unit;
         if (MathF.Abs(scale - 1) < 1e-4f) scale = 1;
-        var plain = scale == 1 ? key : Key(text, value, unit, fill, outline);
-        var layout = res.Layouts.Get(value);
+        var plain = scale == 1 ? key : Key(text, key.Value, unit, fill, outline);
+        var layout = res.Layouts.Get(key.Value);
         var own = BoxSize(layout, key);
-        // Only while its look moves: one that has come to rest is drawn sharp until it has a picture of its own.
-        if (scale != 1 && !pictures.SeenBefore(key) && pictures.TryGet(plain, out picture))
+        if (scale != 1 && !pictures.SeenBefore(key) && pictures.TryGet(plain, out var picture))
         {
-            Show(picture, key.Align, box.Bounds, fill.A, scale);
+            Show(picture, key.Align, bounds, fill.A, scale);
             pictures.Missed(key, own, Margin(key));
             return;
         }
-        Draw(layout, key, new Rectangle(Snapped(Corner(key.Align, box.Bounds, own)), own), fill.A);
+        Draw(layout, key, new Rectangle(Snapped(Corner(key.Align, bounds, own)), own), fill.A);
         if (!pictures.Missed(key, own, Margin(key)) && scale != 1)
             pictures.Missed(plain, BoxSize(layout, plain), Margin(plain));
     }
