@@ -15,6 +15,9 @@ namespace Draw.Bench;
 /// </summary>
 public static class DrawBenchmark
 {
+    /// <summary>Quads the renderer drew in the last measured frames of a scene, per frame.</summary>
+    public static double QuadsPerFrame { get; private set; }
+
     /// <summary>Bytes allocated on this thread over the last measured frames, per frame.</summary>
     public static double AllocatedPerFrame { get; private set; }
 
@@ -64,13 +67,18 @@ public static class DrawBenchmark
     {
         Raylib.SetTargetFPS(0);
         var window = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return Time(frames, _ =>
+        long quads = 0;
+        int shown = 0;
+        var times = Time(frames, _ =>
         {
             logic();
             Raylib.BeginDrawing();
             renderer.Draw(runtime, window);
             Raylib.EndDrawing();
+            (quads, shown) = (quads + renderer.QuadsDrawn, shown + 1);
         }, between);
+        QuadsPerFrame = quads / (double)shown;
+        return times;
     }
 
     public static double[] Raw(int count, int frames)

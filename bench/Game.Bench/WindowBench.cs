@@ -33,7 +33,7 @@ public static class WindowBench
         var battle = new List<double>();
         var raw = new List<double>();
         int sprites;
-        double allocated;
+        double allocated, quads = 0;
         using (var renderer = new SceneRenderer(host.Runtime.Platform, []))
         {
             // The first frames load textures and lay out texts; the pools fill up as in the logic benchmark.
@@ -44,6 +44,7 @@ public static class WindowBench
             for (int round = 0; round < Rounds; round++)
             {
                 battle.AddRange(DrawBenchmark.Scene(host.Runtime, renderer, FramesPerRound, () => host.Step(), () => Keep(host, keeper)));
+                quads += DrawBenchmark.QuadsPerFrame / Rounds;
                 raw.AddRange(DrawBenchmark.Raw(sprites, FramesPerRound));
             }
             allocated = DrawBenchmark.AllocatedPerFrame;
@@ -51,6 +52,8 @@ public static class WindowBench
         double battleFps = 1 / Median(battle), rawFps = 1 / Median(raw);
         Console.WriteLine($"window {box.Width}x{box.Height}, rounds {Rounds} x {FramesPerRound} frames, monsters_alive {HeavyBattle.Alive(host)}, projectiles {host.FindAll<HeroProjectile>().Count}, sprites_drawn {sprites}");
         BattleBench.Print("window_alloc_bytes_per_frame", allocated);
+        // What the renderer really drew: sprites on the window, pictures, glyphs and the parts of sliced images.
+        BattleBench.Print("window_quads_per_frame", quads);
         BattleBench.Print("window_fps", battleFps);
         BattleBench.Print("draw_raw_fps", rawFps);
         Console.WriteLine(FormattableString.Invariant($"window_ratio {battleFps / rawFps:F3}"));

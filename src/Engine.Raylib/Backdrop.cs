@@ -91,6 +91,7 @@ internal sealed class Backdrop : IDisposable
         Rlgl.DisableColorBlend();
         // Render textures are stored bottom-up.
         Raylib.DrawTextureRec(t, new Rectangle(0, 0, t.Width, -t.Height), Vector2.Zero, Raylib_cs.Color.White);
+        QuadDrawer.Drawn++;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

@@ -29,6 +29,7 @@ internal sealed class RadialFill
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        QuadDrawer.Drawn += n / 2;
     }
 
     /// <summary>Angles (clockwise from the start) where the wedge changes edge, ending at the fill amount.</summary>

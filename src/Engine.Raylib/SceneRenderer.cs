@@ -31,13 +31,18 @@ public sealed class SceneRenderer : IDisposable
         Text.Measurer = new RaylibTextMeasurer(layouts);
     }
 
+    /// <summary>The quads the last frame handed to raylib: sprites, pictures, glyphs, parts of sliced images.</summary>
+    public int QuadsDrawn { get; private set; }
+
     public void Draw(Runtime runtime, Letterbox box)
     {
+        int before = QuadDrawer.Drawn;
         res.Frame = new FrameBox(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Rlgl.DisableBackfaceCulling();
         canvases.Prepare();
         world.Draw(runtime);
         canvases.Draw(runtime);
+        QuadsDrawn = QuadDrawer.Drawn - before;
     }
 
     public void Dispose()

@@ -6,7 +6,11 @@ namespace Engine.RaylibBackend;
 /// <summary>One textured rectangle as raylib's DrawTexturePro takes it, comparable field by field without boxing.</summary>
 internal readonly record struct SpriteQuad(Texture2D Texture, Rectangle Source, Rectangle Dest, Vector2 Origin, float Rotation, Raylib_cs.Color Tint)
 {
-    public void Draw() => Raylib.DrawTexturePro(Texture, Source, Dest, Origin, Rotation, Tint);
+    public void Draw()
+    {
+        QuadDrawer.Drawn++;
+        Raylib.DrawTexturePro(Texture, Source, Dest, Origin, Rotation, Tint);
+    }
 
     public bool Same(in SpriteQuad o) =>
         Texture.Id == o.Texture.Id && Rotation == o.Rotation && Origin == o.Origin

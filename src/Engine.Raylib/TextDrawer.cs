@@ -178,6 +178,7 @@ internal sealed class TextDrawer : IDisposable
             // A font drawn larger to match the Latin letters keeps its glyph box centred on the line.
             float runSize = size * res.Fonts.Scale(run.Script);
             var at = new Vector2(left + shift.X + run.X * scale + spacing * before, top + run.Line * lineHeight - (runSize - size) * 0.5f);
+            QuadDrawer.Drawn += run.Codepoints.Length;
             fixed (int* cps = run.Codepoints)
                 Raylib.DrawTextCodepoints(res.Fonts[run.Script], cps, run.Codepoints.Length, at, runSize, spacing, colour);
             before += run.Codepoints.Length;
