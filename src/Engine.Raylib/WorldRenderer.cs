@@ -14,22 +14,21 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
     private readonly ParticleDrawer particles = new(res);
     private readonly Backdrop backdrop = new();
     private Camera? camera;
+    private int collected = -1;
+    private Runtime? collectedFrom;
     private Color lastColour = Color.White;
     private Raylib_cs.Color lastTint = Raylib_cs.Color.White;
 
     public void Draw(Runtime runtime)
     {
-        items.Clear();
-        camera = null;
-        var roots = runtime.Objects.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
-            if (roots[i].GameObject.ActiveSelf) Collect(roots[i]);
+        // What the tree holds to draw changes far less often than where it is: collected and sorted again
+        // only after a change to the tree.
+        if (runtime.Objects.TreeVersion != collected || runtime != collectedFrom) Collect(runtime);
         if (camera == null)
         {
             Backdrop.Background(Raylib_cs.Color.Black, res.Frame.Box);
             return;
         }
-        items.Sort();
         float scale = res.Frame.Box.Height / (2f * camera.OrthographicSize);
         var eye = camera.Transform.Position;
         var origin = new Vector2(eye.X, eye.Y);
@@ -42,6 +41,17 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
             if (items[i] is SpriteRenderer sr) DrawSprite(sr, origin, scale);
             else particles.Draw((ParticleEmitter)items[i], origin, scale);
         }
+    }
+
+    private void Collect(Runtime runtime)
+    {
+        items.Clear();
+        camera = null;
+        var roots = runtime.Objects.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+            if (roots[i].GameObject.ActiveSelf) Collect(roots[i]);
+        items.Sort();
+        (collected, collectedFrom) = (runtime.Objects.TreeVersion, runtime);
     }
 
     /// <summary>Adds the shown drawables of an active object and of its active children, in hierarchy order.</summary>

@@ -35,10 +35,14 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
+            TreeChanged();
             if (!awoken || !GameObject.WasActiveInHierarchy) return;
             if (value) FireEnable(); else FireDisable();
         }
     }
+
+    /// <summary>For a change to what a walk of the tree finds here (see <see cref="ObjectRegistry.TreeVersion"/>).</summary>
+    protected void TreeChanged() => gameObject?.Runtime.Objects.TreeChanged();
 
     public bool IsActiveAndEnabled => enabled && !destroyed && GameObject.ActiveInHierarchy;
 

@@ -60,6 +60,7 @@ public sealed class GameObject
     {
         if (activeSelf == value || IsDestroyed) return;
         activeSelf = value;
+        Runtime.Objects.TreeChanged();
         RefreshActivation();
     }
 
@@ -102,6 +103,7 @@ public sealed class GameObject
     {
         c.GameObject = this;
         components.Add(c);
+        Runtime.Objects.TreeChanged();
         Runtime.Objects.OnComponentAdded(c);
     }
 

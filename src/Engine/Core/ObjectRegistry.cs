@@ -29,12 +29,26 @@ public sealed class ObjectRegistry
 
     public IReadOnlyList<Transform> RootObjects => Roots;
 
-    internal void Register(GameObject obj) => Roots.Add(obj.Transform);
+    /// <summary>
+    /// Counts the changes to what a walk of the tree would find: objects made, destroyed, moved in the tree
+    /// or shown and hidden, components added or switched, sprites' and effects' sorting orders. A renderer
+    /// that collected the tree at one count may keep what it collected while the count stays.
+    /// </summary>
+    public int TreeVersion { get; private set; }
+
+    internal void TreeChanged() => TreeVersion++;
+
+    internal void Register(GameObject obj)
+    {
+        Roots.Add(obj.Transform);
+        TreeChanged();
+    }
 
     internal void OnReparent(Transform t, Transform? oldParent, Transform? newParent)
     {
         if (oldParent == null) Roots.Remove(t);
         if (newParent == null) Roots.Add(t);
+        TreeChanged();
     }
 
     internal int RootIndex(Transform t) => Roots.IndexOf(t);
@@ -145,6 +159,7 @@ public sealed class ObjectRegistry
             c.OnDestroy();
         }
         obj.IsDestroyed = true;
+        TreeChanged();
         var parent = obj.Transform.Parent;
         if (parent != null) parent.RemoveChildForDestroy(obj.Transform);
         else Roots.Remove(obj.Transform);

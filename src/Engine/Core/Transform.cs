@@ -200,6 +200,7 @@ public class Transform
         var list = Parent?.children ?? Runtime.Current.Objects.Roots;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Runtime.Current.Objects.TreeChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

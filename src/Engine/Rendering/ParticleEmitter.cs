@@ -30,9 +30,31 @@ public sealed class ParticleEmitter : Component
     public int BurstCount { get; set; } = 12;
     public bool PlayOnEnable { get; set; } = true;
     public bool UseRealTime { get; set; }
-    public int SortingOrder { get; set; } = 100;
+    private int sortingOrder = 100;
+    private bool onCanvas;
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            if (sortingOrder == value) return;
+            sortingOrder = value;
+            TreeChanged();
+        }
+    }
+
     /// <summary>Draw on the interface canvas (canvas units) instead of the world.</summary>
-    public bool OnCanvas { get; set; }
+    public bool OnCanvas
+    {
+        get => onCanvas;
+        set
+        {
+            if (onCanvas == value) return;
+            onCanvas = value;
+            TreeChanged();
+        }
+    }
 
     public int Capacity
     {

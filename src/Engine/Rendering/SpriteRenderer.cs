@@ -7,7 +7,18 @@ public sealed class SpriteRenderer : Component
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
-    public int SortingOrder { get; set; }
+    private int sortingOrder;
+
+    public int SortingOrder
+    {
+        get => sortingOrder;
+        set
+        {
+            if (sortingOrder == value) return;
+            sortingOrder = value;
+            TreeChanged();
+        }
+    }
     public Material? Material { get; set; }
 
     /// <summary>Sets the sprite by name from the packaged atlas; an unknown name leaves it empty.</summary>

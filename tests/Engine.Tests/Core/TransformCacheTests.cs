@@ -14,7 +14,7 @@ public sealed class TransformCacheTests
 
     public static TheoryData<string> Changes => new()
     {
-        "root position", "root scale", "root rotation", "middle position", "child world position",
+        "root position", "root scale", "root rotation", "middle rotation and scale", "middle position", "child world position",
         "reparent child", "reparent middle", "root rect size", "root rect pivot", "middle rect anchors", "middle anchored",
     };
 
@@ -38,6 +38,8 @@ public sealed class TransformCacheTests
         AssertNear(Fresh(child.Transform), child.Transform.LocalToWorld);
         Matrix4x4.Invert(Fresh(child.Transform), out var inverse);
         AssertNear(inverse, child.Transform.WorldToLocal);
+        Assert.Equal(FreshRotation(child.Transform), child.Transform.Rotation);
+        Assert.Equal(FreshScale(child.Transform), child.Transform.LossyScale);
     }
 
     [Fact]
@@ -65,6 +67,7 @@ public sealed class TransformCacheTests
             case "root position": r.LocalPosition = new Vector3(-2, 5, 0); break;
             case "root scale": r.LocalScale = new Vector3(2, 0.5f, 1); break;
             case "root rotation": r.LocalRotation = 30; break;
+            case "middle rotation and scale": (m.LocalRotation, m.LocalScale) = (-45, new Vector3(-1, 3, 1)); break;
             case "middle position": m.Position = new Vector3(9, 9, 0); break;
             case "child world position": c.Position = new Vector3(-1, -1, 0); break;
             case "reparent child": c.SetParent(other.Transform, false); break;
@@ -75,6 +78,10 @@ public sealed class TransformCacheTests
             case "middle anchored": m.AnchoredPosition = new Vector2(12, -8); break;
         }
     }
+
+    private static float FreshRotation(Transform t) => t.Parent == null ? t.LocalRotation : t.LocalRotation + FreshRotation(t.Parent);
+
+    private static Vector3 FreshScale(Transform t) => t.Parent == null ? t.LocalScale : t.LocalScale * FreshScale(t.Parent);
 
     /// <summary>The world matrix built from the local values of the whole chain.</summary>
     private static Matrix4x4 Fresh(Transform t) => t.Parent == null ? t.LocalMatrix : t.LocalMatrix * Fresh(t.Parent);
