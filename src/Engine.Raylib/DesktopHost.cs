@@ -80,7 +80,7 @@ public sealed class DesktopHost : IDisposable
             window.Follow(Runtime.Time.TargetFrameRate);
             audio.Update();
             Raylib.BeginDrawing();
-            renderer.Draw(Runtime, box);
+            renderer.Draw(Runtime, box, forPicture: shotKey || script?.PendingShot != null);
             SaveShots(shotKey);
             Raylib.EndDrawing();
             if (!firstFrameShown) LogFirstFrame();
@@ -102,7 +102,7 @@ public sealed class DesktopHost : IDisposable
     {
         recorder!.Finish();
         Raylib.BeginDrawing();
-        renderer.Draw(Runtime, window.Box);
+        renderer.Draw(Runtime, window.Box, forPicture: true);
         SaveShot(ScriptRecorder.FinalShot);
         Raylib.EndDrawing();
         File.WriteAllLines(settings.RecordFile!, recorder.Lines);

@@ -3,9 +3,12 @@ using System.Numerics;
 namespace Engine.RaylibBackend;
 
 /// <summary>The game picture in the window this frame, and the conversions from canvas and world units to window pixels.</summary>
-internal readonly struct FrameBox(Letterbox box, int windowWidth, int windowHeight)
+internal readonly struct FrameBox(Letterbox box, int windowWidth, int windowHeight, bool sharp)
 {
     public Letterbox Box { get; } = box;
+
+    /// <summary>A frame to be saved as a picture: every text in its own look, none stood in for while it moves.</summary>
+    public bool Sharp { get; } = sharp;
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float CanvasScale => Box.Height / Canvas.ReferenceHeight;

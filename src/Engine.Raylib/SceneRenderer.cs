@@ -34,10 +34,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The quads the last frame handed to raylib: sprites, pictures, glyphs, parts of sliced images.</summary>
     public int QuadsDrawn { get; private set; }
 
-    public void Draw(Runtime runtime, Letterbox box)
+    /// <param name="forPicture">
+    /// The frame is saved as a screenshot: a text scaled in motion shows in its own look, not as the
+    /// scaled picture of its unscaled one, so the picture depends less on the frames before it.
+    /// </param>
+    public void Draw(Runtime runtime, Letterbox box, bool forPicture = false)
     {
         int before = QuadDrawer.Drawn;
-        res.Frame = new FrameBox(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        res.Frame = new FrameBox(box, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), forPicture);
         Rlgl.DisableBackfaceCulling();
         canvases.Prepare();
         world.Draw(runtime);

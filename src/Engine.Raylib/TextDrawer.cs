@@ -62,7 +62,7 @@ internal sealed class TextDrawer : IDisposable
         var plain = scale == 1 ? key : Key(text, key.Value, unit, fill, outline);
         var layout = res.Layouts.Get(key.Value);
         var own = BoxSize(layout, key);
-        if (scale != 1 && !pictures.SeenBefore(key) && pictures.TryGet(plain, out var picture))
+        if (scale != 1 && !res.Frame.Sharp && !pictures.SeenBefore(key) && pictures.TryGet(plain, out var picture))
         {
             Show(picture, key.Align, bounds, fill.A, scale);
             pictures.Missed(key, own, Margin(key));

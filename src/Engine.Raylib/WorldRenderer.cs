@@ -85,9 +85,7 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
     private SpriteQuad? Quad(SpriteRenderer sr, Vector2 eye, float scale)
     {
         if (sr.Sprite is not { } sprite || res.Textures.Get(sprite.Texture) is not { } texture) return null;
-        var t = sr.Transform;
-        var p = t.Position;
-        var s = t.LossyScale;
+        sr.Transform.GetWorld(out var p, out float rotation, out var s);
         var src = sprite.Source;
         float unit = scale / sprite.PixelsPerUnit;
         var size = new Vector2(src.Width * MathF.Abs(s.X) * unit, src.Height * MathF.Abs(s.Y) * unit);
@@ -97,7 +95,7 @@ internal sealed class WorldRenderer(DrawResources res) : IDisposable
         var at = res.Frame.ToWindow(new Vector2(p.X, p.Y) - eye, scale);
         // A quad wholly off the window would still be batched, transformed and set up by software GL.
         if (!res.Frame.MayShow(at, size, pivot)) return null;
-        return QuadDrawer.Quad(texture, source, at, size, pivot, t.Rotation, Tint(sr.Color));
+        return QuadDrawer.Quad(texture, source, at, size, pivot, rotation, Tint(sr.Color));
     }
 
     /// <summary>Most sprites share their colour with the one before (white, mostly): convert it once.</summary>

@@ -68,7 +68,18 @@ public class ReplayTests
         var save = File.ReadAllText(Path.Combine(folder.File("recorded"), "prefs.json"));
         Assert.DoesNotContain("\"Coin\":1000000,", save);
         Assert.Equal(save, File.ReadAllText(Path.Combine(folder.File("replayed"), "prefs.json")));
-        Assert.Equal(File.ReadAllBytes(Path.Combine(folder.File("shots-recorded"), "final.png")),
-            File.ReadAllBytes(Path.Combine(folder.File("shots-replayed"), "final.png")));
+        // The same frame, after different frames before it (the replay shows fewer): a text may come from its
+        // kept picture in one and glyph by glyph in the other, which differ by rounding only.
+        var recordedShot = PngImage.Load(Path.Combine(folder.File("shots-recorded"), "final.png"));
+        var replayedShot = PngImage.Load(Path.Combine(folder.File("shots-replayed"), "final.png"));
+        Assert.Equal((recordedShot.Width, recordedShot.Height), (replayedShot.Width, replayedShot.Height));
+        int apart = 0;
+        for (int y = 0; y < recordedShot.Height; y++)
+            for (int x = 0; x < recordedShot.Width; x++)
+                if (!Near(recordedShot[x, y], replayedShot[x, y])) apart++;
+        Assert.True(apart == 0, $"{apart} pixels of the last picture differ by more than rounding");
     }
+
+    private static bool Near((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b) =>
+        Math.Abs(a.R - b.R) <= 4 && Math.Abs(a.G - b.G) <= 4 && Math.Abs(a.B - b.B) <= 4;
 }

@@ -163,6 +163,17 @@ public class Transform
         }
     }
 
+    /// <summary>
+    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> at once, with one check of
+    /// the chain above: a renderer reads all three of every sprite every frame.
+    /// </summary>
+    public void GetWorld(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        Refresh();
+        position = Parent == null ? LocalPosition : Vector3.Transform(LocalPosition, Parent.world);
+        (rotation, scale) = (worldRotation, lossyScale);
+    }
+
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);

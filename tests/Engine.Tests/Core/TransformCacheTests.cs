@@ -40,6 +40,8 @@ public sealed class TransformCacheTests
         AssertNear(inverse, child.Transform.WorldToLocal);
         Assert.Equal(FreshRotation(child.Transform), child.Transform.Rotation);
         Assert.Equal(FreshScale(child.Transform), child.Transform.LossyScale);
+        child.Transform.GetWorld(out var position, out float rotation, out var scale);
+        Assert.Equal((child.Transform.Position, FreshRotation(child.Transform), FreshScale(child.Transform)), (position, rotation, scale));
     }
 
     [Fact]
