@@ -42,7 +42,15 @@ public abstract class Component
     }
 
     /// <summary>For a change to what a walk of the tree finds here (see <see cref="ObjectRegistry.TreeVersion"/>).</summary>
-    protected void TreeChanged() => gameObject?.Runtime.Objects.TreeChanged();
+    private void TreeChanged() => gameObject?.Runtime.Objects.TreeChanged();
+
+    /// <summary>Sets a field that decides what a walk of the tree finds here, counting the change.</summary>
+    protected void SetTreeField<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        TreeChanged();
+    }
 
     public bool IsActiveAndEnabled => enabled && !destroyed && GameObject.ActiveInHierarchy;
 

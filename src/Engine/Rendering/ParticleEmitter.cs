@@ -36,24 +36,14 @@ public sealed class ParticleEmitter : Component
     public int SortingOrder
     {
         get => sortingOrder;
-        set
-        {
-            if (sortingOrder == value) return;
-            sortingOrder = value;
-            TreeChanged();
-        }
+        set => SetTreeField(ref sortingOrder, value);
     }
 
     /// <summary>Draw on the interface canvas (canvas units) instead of the world.</summary>
     public bool OnCanvas
     {
         get => onCanvas;
-        set
-        {
-            if (onCanvas == value) return;
-            onCanvas = value;
-            TreeChanged();
-        }
+        set => SetTreeField(ref onCanvas, value);
     }
 
     public int Capacity

@@ -12,12 +12,7 @@ public sealed class SpriteRenderer : Component
     public int SortingOrder
     {
         get => sortingOrder;
-        set
-        {
-            if (sortingOrder == value) return;
-            sortingOrder = value;
-            TreeChanged();
-        }
+        set => SetTreeField(ref sortingOrder, value);
     }
     public Material? Material { get; set; }
 
