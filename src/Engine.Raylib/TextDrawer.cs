@@ -99,14 +99,7 @@ internal sealed class TextDrawer : IDisposable
     }
 
     /// <summary>Draws a waiting text, opaque, into the pictures' staging target.</summary>
-    private void Paint(TextPictureKey key, Rectangle box)
-    {
-        var layout = res.Layouts.Get(key.Value);
-        var run = new RunStyle(key.Align, key.Size, key.Spacing);
-        if (key.RingWidth > 0)
-            foreach (var way in Around) DrawRuns(layout, run, box, Unpack(key.Ring), way * key.RingWidth);
-        DrawRuns(layout, run, box, Unpack(key.Fill), Vector2.Zero);
-    }
+    private void Paint(TextPictureKey key, Rectangle box) => Draw(res.Layouts.Get(key.Value), key, box, 255);
 
     /// <summary>
     /// The picture where the text's own box lies in its rectangle, <paramref name="scale"/> times the size it

@@ -22,6 +22,9 @@ internal sealed class TextPictures : IDisposable
     /// the smallest that takes them all. The largest is the largest picture kept, in window pixels; larger
     /// texts are drawn glyph by glyph.
     /// </summary>
+    /// <summary>Frames in a row a text must look the same before it gets its picture.</summary>
+    public const int SteadyFrames = 4;
+
     private static readonly (int Width, int Height)[] StagingSizes = [(256, 64), (512, 128), (1024, 256)];
 
     // Colour blends over what is under it; coverage adds up, so the target holds premultiplied colour.
@@ -30,13 +33,11 @@ internal sealed class TextPictures : IDisposable
     private readonly TextureCache textures;
     private readonly Action<TextPictureKey, Rectangle> paint;
     private readonly Dictionary<TextPictureKey, TextPicture> kept = new();
-    /// <summary>Frames in a row a text must look the same before it gets its picture.</summary>
-    public const int SteadyFrames = 4;
 
     // How many frames in a row each text drawn glyph by glyph has looked the same, up to the last frame and this one.
     private Dictionary<TextPictureKey, int> missedBefore = new(), missed = new();
-    private readonly HashSet<TextPictureKey> painting = new();
     private readonly List<Waiting> waiting = new();
+    // Drawn into the staging target last frame, to be read back at the start of this one: a few at most.
     private readonly List<(Waiting Text, (int X, int Y) Cell)> painted = new();
     private readonly ShelfPacker[] stagingPlaces = Array.ConvertAll(StagingSizes, size => new ShelfPacker(size.Width, size.Height));
     private readonly RenderTexture2D[] stagings = new RenderTexture2D[StagingSizes.Length];
@@ -71,9 +72,16 @@ internal sealed class TextPictures : IDisposable
     public bool Missed(in TextPictureKey key, Vector2 box, int margin)
     {
         int frames = missedBefore.GetValueOrDefault(key) + 1;
-        if (!missed.TryAdd(key, frames) || frames < SteadyFrames || painting.Contains(key) || !Fits(box, margin)) return false;
+        if (!missed.TryAdd(key, frames) || frames < SteadyFrames || Painting(key) || !Fits(box, margin)) return false;
         waiting.Add(new Waiting(key, box, margin));
         return true;
+    }
+
+    private bool Painting(in TextPictureKey key)
+    {
+        foreach (var (text, _) in painted)
+            if (text.Key == key) return true;
+        return false;
     }
 
     private static bool Fits(Vector2 box, int margin) =>
@@ -113,7 +121,6 @@ internal sealed class TextPictures : IDisposable
             if (!places.TryPlace(Side(w.Box.X, w.Margin), Side(w.Box.Y, w.Margin), out var cell)) break;
             paint(w.Key, new Rectangle(cell.X + w.Margin, cell.Y + w.Margin, w.Box.X, w.Box.Y));
             painted.Add((w, cell));
-            painting.Add(w.Key);
         }
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
@@ -139,7 +146,6 @@ internal sealed class TextPictures : IDisposable
         foreach (var (text, cell) in painted) Keep(text, cell, image);
         Raylib.UnloadImage(image);
         painted.Clear();
-        painting.Clear();
     }
 
     /// <summary>Trims a painted cell to its ink and moves it up to the pictures' rows.</summary>

@@ -16,7 +16,7 @@ internal sealed class WorldItemOrder
 
     public Component this[int i] => items[(uint)keys[i]];
 
-    /// <summary>Forgets last frame's items, letting go of their components.</summary>
+    /// <summary>Forgets the items collected before, letting go of their components.</summary>
     public void Clear()
     {
         Array.Clear(items, 0, Count);

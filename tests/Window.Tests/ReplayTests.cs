@@ -76,10 +76,7 @@ public class ReplayTests
         int apart = 0;
         for (int y = 0; y < recordedShot.Height; y++)
             for (int x = 0; x < recordedShot.Width; x++)
-                if (!Near(recordedShot[x, y], replayedShot[x, y])) apart++;
+                if (!SceneShot.Near(recordedShot[x, y], SceneShot.Colour(replayedShot[x, y]), 4)) apart++;
         Assert.True(apart == 0, $"{apart} pixels of the last picture differ by more than rounding");
     }
-
-    private static bool Near((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b) =>
-        Math.Abs(a.R - b.R) <= 4 && Math.Abs(a.G - b.G) <= 4 && Math.Abs(a.B - b.B) <= 4;
 }

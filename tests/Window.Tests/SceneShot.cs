@@ -59,7 +59,8 @@ public abstract class SceneShot : IDisposable
             for (int x = x0; x < x1; x++) yield return (x, y);
     }
 
-    private static Color Colour((byte R, byte G, byte B, byte A) p) => new(p.R / 255f, p.G / 255f, p.B / 255f);
+    /// <summary>A screenshot pixel as a colour, to compare with <see cref="Near"/>.</summary>
+    public static Color Colour((byte R, byte G, byte B, byte A) p) => new(p.R / 255f, p.G / 255f, p.B / 255f);
 
     public static bool Near((byte R, byte G, byte B, byte A) p, Color c, int tolerance = 12) =>
         Math.Abs(p.R - c.R * 255) <= tolerance && Math.Abs(p.G - c.G * 255) <= tolerance && Math.Abs(p.B - c.B * 255) <= tolerance;

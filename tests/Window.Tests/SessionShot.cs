@@ -24,7 +24,7 @@ public sealed class SessionShot(string name, PngImage image)
 
     /// <summary>Pixels in the rectangle that differ clearly between this shot and another of the same size.</summary>
     public int Differences(SessionShot other, float x0, float y0, float x1, float y1, int tolerance = 40) =>
-        Pixels(x0, y0, x1, y1).Zip(other.Pixels(x0, y0, x1, y1)).Count(p => !SceneShot.Near(p.First, Colour(p.Second), tolerance));
+        Pixels(x0, y0, x1, y1).Zip(other.Pixels(x0, y0, x1, y1)).Count(p => !SceneShot.Near(p.First, SceneShot.Colour(p.Second), tolerance));
 
     /// <summary>Distinct colours on a coarse grid over the whole picture: a blank picture has only a few.</summary>
     public int ColourCount()
@@ -56,5 +56,4 @@ public sealed class SessionShot(string name, PngImage image)
             for (int x = (int)(x0 * Scale); x < (int)(x1 * Scale); x++) yield return Image[x, y];
     }
 
-    private static Color Colour((byte R, byte G, byte B, byte A) p) => new(p.R / 255f, p.G / 255f, p.B / 255f);
 }
